@@ -1,0 +1,92 @@
+namespace Vantor.Engine;
+
+/// <summary>
+/// A machine with no window: a manual clock, a display of a chosen size, no sound and a renderer that draws nothing.
+/// The real game runs on it in tests, driven by queued input.
+/// </summary>
+public sealed class HeadlessHost : IHost, IDisposable
+{
+    /// <summary>A 60 Hz frame.</summary>
+    public const double kFrame = 1d / 60d;
+
+    readonly ManualClock mClock = new();
+    readonly HeadlessDisplay mDisplay;
+    readonly bool mOwnsDataFolder;
+
+    public HeadlessHost(int width = 1280, int height = 720, string? dataFolder = null)
+    {
+        mDisplay = new HeadlessDisplay { Width = width, Height = height };
+        mOwnsDataFolder = dataFolder is null;
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("orvo-headless-").FullName;
+    }
+
+    public IClock Clock => mClock;
+    public IDisplay Display => mDisplay;
+    public IRenderer Renderer { get; set; } = new NullRenderer();
+    public IClipboard Clipboard { get; } = new MemoryClipboard();
+    public IAudioOutput? Audio => null;
+    public string DataFolder { get; }
+    public bool QuitRequested { get; private set; }
+
+    public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Changes the display size, as a window resize would.</summary>
+    public void Resize(int width, int height)
+    {
+        mDisplay.Width = width;
+        mDisplay.Height = height;
+    }
+
+    /// <summary>Runs one frame of the given length, advancing the clock first.</summary>
+    public void Step(double seconds = kFrame)
+    {
+        mClock.Advance(seconds);
+        Engine.Frame(seconds);
+    }
+
+    public void Steps(int frames, double seconds = kFrame)
+    {
+        for (var i = 0; i < frames; i++) Step(seconds);
+    }
+
+    /// <summary>Runs frames until the condition holds; false when it still fails after the given game seconds.</summary>
+    public bool StepUntil(Func<bool> condition, double timeoutSeconds = 10d, double seconds = kFrame)
+    {
+        for (var elapsed = 0d; elapsed < timeoutSeconds; elapsed += seconds)
+        {
+            if (condition()) return true;
+            Step(seconds);
+        }
+
+        return condition();
+    }
+
+    public void Dispose()
+    {
+        if (Engine.Host == this) Engine.Shutdown();
+        if (mOwnsDataFolder && Directory.Exists(DataFolder)) Directory.Delete(DataFolder, recursive: true);
+    }
+
+    sealed class ManualClock : IClock
+    {
+        public double Seconds { get; private set; }
+
+        public void Advance(double seconds) => Seconds += seconds;
+    }
+
+    sealed class HeadlessDisplay : IDisplay
+    {
+        public int Width { get; set; }
+        public int Height { get; set; }
+        public float Dpi => 96f;
+        public bool Fullscreen { get; set; }
+        public bool CursorLocked { get; set; }
+    }
+
+    sealed class MemoryClipboard : IClipboard
+    {
+        public string Text { get; set; } = string.Empty;
+    }
+
+    sealed class NullRenderer : IRenderer;
+}

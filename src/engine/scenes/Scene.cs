@@ -1,0 +1,46 @@
+namespace Vantor.Engine;
+
+/// <summary>A loaded scene: a named set of root objects that come and go together.</summary>
+public sealed class Scene
+{
+    readonly List<SceneObject> mRoots = [];
+
+    internal Scene(string name, string path)
+    {
+        Name = name;
+        Path = path;
+    }
+
+    /// <summary>The bare name, such as "first_steps".</summary>
+    public string Name { get; }
+
+    /// <summary>The full path, such as "Assets/_scenes/home/first_steps.scene".</summary>
+    public string Path { get; }
+
+    public bool IsLoaded { get; internal set; }
+
+    public IReadOnlyList<SceneObject> Roots => mRoots;
+
+    internal void AddRoot(SceneObject o)
+    {
+        if (!mRoots.Contains(o)) mRoots.Add(o);
+    }
+
+    internal void RemoveRoot(SceneObject o) => mRoots.Remove(o);
+
+    internal int IndexOfRoot(SceneObject o) => mRoots.IndexOf(o);
+
+    /// <summary>The first component of the type in this scene, searching inactive objects too.</summary>
+    public T? FindFirst<T>() where T : class
+    {
+        foreach (var root in mRoots)
+        {
+            var found = root.GetInChildren<T>(includeInactive: true);
+            if (found is not null) return found;
+        }
+
+        return null;
+    }
+
+    public override string ToString() => Path;
+}
