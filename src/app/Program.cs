@@ -1,1 +1,24 @@
-return 0;
+using Vantor.Desktop;
+using Vantor.Engine;
+using Vantor.Orvo.Scenes;
+
+// Orvo on the desktop: a window, the game's scenes, and nothing else.
+var dataFolder = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Orvo");
+try
+{
+    using var host = new DesktopHost("Orvo", 1280, 720, dataFolder);
+    host.StartLogFile("orvo.log");
+    Log.Message += entry => (entry.Level == LogLevel.Error ? Console.Error : Console.Out).WriteLine(Log.StripTags(entry.Text));
+    host.Run(() =>
+    {
+        Shaders.Register();
+        SampleScene.Register();
+        Scenes.LoadAsync(SampleScene.kPath);
+    });
+    return 0;
+}
+catch (StartupException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return 1;
+}

@@ -17,7 +17,7 @@ public abstract class EngineTest : IDisposable
         Resources.Clear();
         Host = new HeadlessHost();
         Log.Message += Record;
-        Engine.Start(Host);
+        Application.Start(Host);
     }
 
     protected HeadlessHost Host { get; }

@@ -131,7 +131,7 @@ public sealed class LifeCycleTests : EngineTest
         Host.Step();
         sCalls.Clear();
 
-        Engine.Shutdown();
+        Application.Shutdown();
 
         Assert.Equal(["x.quit", "y.quit", "x.disable", "x.destroy", "y.disable", "y.destroy"], sCalls);
     }

@@ -27,7 +27,10 @@ public sealed class Mesh : Asset
     public Vector2[] Uv4 { get => mUv4; set { mUv4 = value ?? []; Changed(); } }
     public Color[] Colors { get => mColors; set { mColors = value ?? []; Changed(); } }
 
-    /// <summary>Vertex indexes, three a triangle, counter-clockwise as seen from the front.</summary>
+    /// <summary>
+    /// Vertex indexes, three a triangle, clockwise as seen from the front, so that cross(b - a, c - a) points out of
+    /// the front face (space is x right, y up, z away from the viewer).
+    /// </summary>
     public int[] Triangles { get => mTriangles; set { mTriangles = value ?? []; Changed(); } }
 
     public int VertexCount => mVertices.Length;

@@ -41,7 +41,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     public void Step(double seconds = kFrame)
     {
         mClock.Advance(seconds);
-        Engine.Frame(seconds);
+        Application.Frame(seconds);
     }
 
     public void Steps(int frames, double seconds = kFrame)
@@ -63,7 +63,7 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public void Dispose()
     {
-        if (Engine.Host == this) Engine.Shutdown();
+        if (Application.Host == this) Application.Shutdown();
         if (mOwnsDataFolder && Directory.Exists(DataFolder)) Directory.Delete(DataFolder, recursive: true);
     }
 
@@ -88,5 +88,12 @@ public sealed class HeadlessHost : IHost, IDisposable
         public string Text { get; set; } = string.Empty;
     }
 
-    sealed class NullRenderer : IRenderer;
+    sealed class NullRenderer : IRenderer
+    {
+        public void Render(Graphics.RenderFrame frame) { }
+
+        public Texture2D ReadScreen() => new(Math.Max(Application.Host?.Display.Width ?? 1, 1), Math.Max(Application.Host?.Display.Height ?? 1, 1), "Screen");
+
+        public Texture2D ReadTexture(RenderTexture texture) => new(texture.Width, texture.Height, texture.Name);
+    }
 }

@@ -60,10 +60,10 @@ public static class Input
 
     public static bool CursorLocked
     {
-        get => Engine.Host?.Display.CursorLocked ?? false;
+        get => Application.Host?.Display.CursorLocked ?? false;
         set
         {
-            if (Engine.Host is { } host) host.Display.CursorLocked = value;
+            if (Application.Host is { } host) host.Display.CursorLocked = value;
         }
     }
 

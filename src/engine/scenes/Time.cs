@@ -18,7 +18,7 @@ public static class Time
     public static double UnscaledElapsed { get; private set; }
 
     /// <summary>Wall-clock seconds since the engine started, read from the host's clock at any moment.</summary>
-    public static double RealtimeSinceStartup => Engine.Host?.Clock.Seconds - sStartSeconds ?? UnscaledElapsed;
+    public static double RealtimeSinceStartup => Application.Host?.Clock.Seconds - sStartSeconds ?? UnscaledElapsed;
 
     public static long FrameCount { get; private set; }
 

@@ -6,7 +6,7 @@ namespace Vantor.Engine;
 /// Runs the frames. The host calls <see cref="Start"/> once, then <see cref="Frame"/> for every frame, and
 /// <see cref="Shutdown"/> when it stops.
 /// </summary>
-public static class Engine
+public static class Application
 {
     static Component[] sBuffer = [];
 
@@ -140,11 +140,11 @@ public static class Engine
 
     static void RunStartHooks()
     {
-        var engine = typeof(Engine).Assembly.GetName().Name;
+        var engine = typeof(Application).Assembly.GetName().Name;
         foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())
         {
             if (assembly.IsDynamic) continue;
-            if (assembly != typeof(Engine).Assembly && !assembly.GetReferencedAssemblies().Any(a => a.Name == engine)) continue;
+            if (assembly != typeof(Application).Assembly && !assembly.GetReferencedAssemblies().Any(a => a.Name == engine)) continue;
             foreach (var type in SafeTypes(assembly))
             {
                 foreach (var method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))

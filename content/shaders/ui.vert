@@ -1,0 +1,16 @@
+in vec2 aPosition;
+in vec2 aUv;
+in vec4 aColor;
+in vec4 aUv2;
+out vec2 vUv;
+out vec4 vColor;
+out vec4 vExtra;
+uniform float uFlipY;
+
+void main()
+{
+    vUv = uFlipY > 0.5 ? vec2(aUv.x, 1.0 - aUv.y) : aUv;
+    vColor = aColor;
+    vExtra = aUv2;
+    gl_Position = uProj * vec4(aPosition, 0.0, 1.0);
+}

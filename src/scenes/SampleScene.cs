@@ -1,0 +1,75 @@
+using System.Numerics;
+using Vantor.Engine;
+
+namespace Vantor.Orvo.Scenes;
+
+/// <summary>A few lit cubes before a sky: the first thing the window shows until the levels exist.</summary>
+public static class SampleScene
+{
+    public const string kPath = "Assets/_scenes/_Sample.scene";
+
+    public static void Register() => SceneCatalog.Register(kPath, Build);
+
+    static void Build(Scene scene)
+    {
+        var sky = Material.FromShader(Shaders.kSky)!;
+        sky.SetColor("_Top", Color.FromHex("#2b2452"));
+        sky.SetColor("_Bottom", Color.FromHex("#c9739a"));
+        sky.SetFloat("_Midpoint", 0.55f);
+        sky.SetVector("_UpVector", new Vector4(0, 1, 0, 0));
+        RenderSettings.Skybox = sky;
+        RenderSettings.Ambient = new Color(0.55f, 0.53f, 0.6f);
+
+        var camera = new SceneObject("Camera") { Tag = Camera.kMainCameraTag };
+        camera.Add<Camera>().OrthographicSize = 4f;
+        camera.Transform.Rotation = Rotations.Euler(30f, -45f, 0f);
+        camera.Transform.Position = camera.Transform.Rotation.Rotate(new Vector3(0, 0, -20));
+
+        var light = new SceneObject("Light");
+        light.Add<Light>().Color = new Color(0.55f, 0.52f, 0.5f);
+        light.Transform.Rotation = Rotations.Euler(50f, 30f, 0f);
+
+        var block = Material.FromShader(Shaders.kLit)!;
+        block.SetColor("_Color", Color.FromHex("#efe9e1"));
+        var piece = Material.FromShader(Shaders.kLit)!;
+        piece.SetColor("_Color", Color.FromHex("#f2594b"));
+        var cube = Cube();
+        foreach (var (x, y, z) in new[] { (-1, 0, 0), (0, 0, 0), (1, 0, 0), (1, 0, 1), (1, 1, 1) }) Place(cube, block, new Vector3(x, y, z));
+        Place(cube, piece, new Vector3(-1, 1, 0));
+        Place(cube, piece, new Vector3(0, 1, 0));
+    }
+
+    static void Place(Mesh mesh, Material material, Vector3 position)
+    {
+        var o = new SceneObject("Cube");
+        o.Add<MeshFilter>().Mesh = mesh;
+        o.Add<MeshRenderer>().SharedMaterial = material;
+        o.Transform.Position = position;
+    }
+
+    /// <summary>A unit cube with a flat normal per face; triangles run clockwise seen from outside.</summary>
+    static Mesh Cube()
+    {
+        var vertices = new List<Vector3>();
+        var normals = new List<Vector3>();
+        var triangles = new List<int>();
+        Vector3[] axes = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
+        foreach (var n in axes)
+        {
+            var u = MathF.Abs(n.Y) > 0.5f ? Vector3.UnitX : Vector3.UnitY;
+            var v = Vector3.Cross(n, u);
+            var start = vertices.Count;
+            foreach (var (a, b) in new[] { (-1, -1), (-1, 1), (1, 1), (1, -1) })
+            {
+                vertices.Add((n + u * a + v * b) * 0.5f);
+                normals.Add(n);
+            }
+
+            // Clockwise as seen from outside means cross(b - a, c - a) points along n.
+            var order = Vector3.Dot(Vector3.Cross(vertices[start + 1] - vertices[start], vertices[start + 2] - vertices[start]), n) > 0 ? new[] { 0, 1, 2, 0, 2, 3 } : new[] { 0, 2, 1, 0, 3, 2 };
+            foreach (var i in order) triangles.Add(start + i);
+        }
+
+        return new Mesh("Cube") { Vertices = [.. vertices], Normals = [.. normals], Triangles = [.. triangles] };
+    }
+}
