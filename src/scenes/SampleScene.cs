@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantor.Engine;
+using Vantor.Engine.UI;
 
 namespace Vantor.Orvo.Scenes;
 
@@ -32,19 +33,39 @@ public static class SampleScene
         var block = Material.FromShader(Shaders.kLit)!;
         block.SetColor("_Color", Color.FromHex("#efe9e1"));
         var piece = Material.FromShader(Shaders.kLit)!;
-        piece.SetColor("_Color", Color.FromHex("#f2594b"));
         var cube = Cube();
         foreach (var (x, y, z) in new[] { (-1, 0, 0), (0, 0, 0), (1, 0, 0), (1, 0, 1), (1, 1, 1) }) Place(cube, block, new Vector3(x, y, z));
-        Place(cube, piece, new Vector3(-1, 1, 0));
-        Place(cube, piece, new Vector3(0, 1, 0));
+        var toggle = new SceneObject("Piece").Add<ColourToggle>();
+        toggle.Targets.Add(Place(cube, piece, new Vector3(-1, 1, 0)));
+        toggle.Targets.Add(Place(cube, piece, new Vector3(0, 1, 0)));
+        toggle.Colours.AddRange([Color.FromHex("#f2594b"), Color.FromHex("#3cc0ea"), Color.FromHex("#ffc04d")]);
+        toggle.Button = Interface();
     }
 
-    static void Place(Mesh mesh, Material material, Vector3 position)
+    /// <summary>A canvas with one button along the bottom edge.</summary>
+    static Button Interface()
+    {
+        var canvas = new SceneObject("Canvas");
+        canvas.Add<Canvas>();
+        canvas.Add<CanvasScaler>().ReferenceResolution = new Vector2(1280, 720);
+        var button = new SceneObject("Button", canvas.Transform);
+        button.Add<RectTransform>().Place(new Vector2(0.5f, 0f), new Vector2(260, 64), new Vector2(0, 48));
+        button.Add<Image>().Color = new Color(1f, 1f, 1f, 0.16f);
+        var b = button.Add<Button>();
+        b.NormalColor = new Color(1f, 1f, 1f, 0.16f);
+        b.HighlightedColor = new Color(1f, 1f, 1f, 0.28f);
+        b.PressedColor = new Color(1f, 1f, 1f, 0.4f);
+        return b;
+    }
+
+    static MeshRenderer Place(Mesh mesh, Material material, Vector3 position)
     {
         var o = new SceneObject("Cube");
         o.Add<MeshFilter>().Mesh = mesh;
-        o.Add<MeshRenderer>().SharedMaterial = material;
+        var renderer = o.Add<MeshRenderer>();
+        renderer.SharedMaterial = material;
         o.Transform.Position = position;
+        return renderer;
     }
 
     /// <summary>A unit cube with a flat normal per face; triangles run clockwise seen from outside.</summary>
