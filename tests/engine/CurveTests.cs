@@ -69,7 +69,7 @@ public sealed class CurveTests
     }
 
     [Fact]
-    public void Curves_with_few_keys_and_the_helpers_read_as_expected()
+    public void Curves_with_few_keys_lines_and_constants_read_as_expected()
     {
         Assert.Equal(0f, new AnimationCurve().Evaluate(0.5f));
         Assert.Equal(4f, new AnimationCurve(new Keyframe(2f, 4f, 9f, 9f)).Evaluate(-10f));
