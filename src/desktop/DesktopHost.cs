@@ -57,6 +57,7 @@ public sealed class DesktopHost : IHost, IDisposable
     public void Run(Action startup)
     {
         Application.Start(this);
+        Preferences.Load(DataFolder);
         startup();
         var last = mClock.Seconds;
         while (!mEvents.QuitRequested)
@@ -77,6 +78,7 @@ public sealed class DesktopHost : IHost, IDisposable
         }
 
         Application.Shutdown();
+        Preferences.Save();
     }
 
     /// <summary>Holds each frame to the display's rate when the driver does not wait for it (as under Xvfb).</summary>
