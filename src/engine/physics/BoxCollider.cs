@@ -12,6 +12,7 @@ public sealed class BoxCollider : Collider
     Vector3 mCenter;
     Vector3 mSize = Vector3.One;
     OrientedBox mBox;
+    Bounds mBounds;
     long mPoseVersion = -1;
     bool mShapeChanged = true;
 
@@ -35,7 +36,14 @@ public sealed class BoxCollider : Collider
         }
     }
 
-    public override Bounds Bounds => WorldBox.Bounds;
+    public override Bounds Bounds
+    {
+        get
+        {
+            Refresh();
+            return mBounds;
+        }
+    }
 
     /// <summary>The least corner of <see cref="Bounds"/>.</summary>
     public Vector3 Min => Bounds.Min;
@@ -47,16 +55,19 @@ public sealed class BoxCollider : Collider
     {
         get
         {
-            var transform = Transform;
-            if (mShapeChanged || transform.Version != mPoseVersion)
-            {
-                mPoseVersion = transform.Version;
-                mShapeChanged = false;
-                mBox = Build(transform);
-            }
-
+            Refresh();
             return mBox;
         }
+    }
+
+    void Refresh()
+    {
+        var transform = Transform;
+        if (!mShapeChanged && transform.Version == mPoseVersion) return;
+        mPoseVersion = transform.Version;
+        mShapeChanged = false;
+        mBox = Build(transform);
+        mBounds = mBox.Bounds;
     }
 
     OrientedBox Build(Transform transform)

@@ -36,7 +36,7 @@ public sealed partial class MeshCollider : Collider
     {
         hit = default;
         Refresh();
-        if (mCount == 0 || !Shapes.RayMeetsBounds(mBounds, ray, 0f, maxDistance)) return false;
+        if (mCount == 0) return false;
         var best = -1;
         var bestDistance = maxDistance;
         for (var i = 0; i < mCount; i++)
@@ -58,7 +58,7 @@ public sealed partial class MeshCollider : Collider
     {
         hit = default;
         Refresh();
-        if (mCount == 0 || !Shapes.RayMeetsBounds(mBounds, ray, radius, maxDistance) || StartsTouching(ray.Origin, radius)) return false;
+        if (mCount == 0 || StartsTouching(ray.Origin, radius)) return false;
         var best = -1;
         var bestDistance = maxDistance;
         var bestContact = Vector3.Zero;

@@ -11,18 +11,17 @@ public static partial class Physics
         return collider.IsLive && (uint)layer < 32u && (layerMask & (1 << layer)) != 0;
     }
 
-    static bool Cast(Collider collider, in Ray ray, float radius, bool sphere, float maxDistance, out RaycastHit hit) =>
-        sphere ? collider.CastSphere(ray, MathF.Max(radius, 0f), maxDistance, out hit) : collider.CastRay(ray, maxDistance, out hit);
-
     static bool First(in Ray ray, float radius, bool sphere, float maxDistance, int layerMask, out RaycastHit hit)
     {
         hit = default;
         if (!(maxDistance >= 0f)) return false;
         var found = false;
         var limit = maxDistance;
+        var inverse = Shapes.Inverse(ray.Direction);
+        radius = MathF.Max(radius, 0f);
         foreach (var collider in ColliderRegistry.Live)
         {
-            if (!Accepts(collider, layerMask) || !Cast(collider, ray, radius, sphere, limit, out var candidate)) continue;
+            if (!Accepts(collider, layerMask) || !collider.Cast(ray, inverse, radius, sphere, limit, out var candidate)) continue;
             // Strictly nearer only, so that of equal hits the earlier collider wins.
             if (found && !(candidate.Distance < hit.Distance)) continue;
             hit = candidate;
@@ -49,9 +48,11 @@ public static partial class Physics
         if (capacity == 0 || !(maxDistance >= 0f)) return 0;
         var count = 0;
         var limit = maxDistance;
+        var inverse = Shapes.Inverse(ray.Direction);
+        radius = MathF.Max(radius, 0f);
         foreach (var collider in ColliderRegistry.Live)
         {
-            if (!Accepts(collider, layerMask) || !Cast(collider, ray, radius, sphere, limit, out var hit)) continue;
+            if (!Accepts(collider, layerMask) || !collider.Cast(ray, inverse, radius, sphere, limit, out var hit)) continue;
             count = Insert(results, count, hit);
             // Once full, only a hit nearer than the farthest kept can get in.
             if (count == capacity) limit = results[count - 1].Distance;
