@@ -26,19 +26,24 @@ public sealed class ColliderShapeTests : PhysicsTest
 
     [Theory]
     [MemberData(nameof(ShapesAndAxes))]
-    public void A_ray_from_inside_a_shape_misses_it_and_one_from_outside_hits_its_outer_face(string shape, Vector3 direction)
+    public void A_cast_from_inside_a_shape_misses_it_and_one_from_outside_hits_its_outer_face(string shape, Vector3 direction)
     {
         var center = V(1, 2, 10);
         var collider = Make(shape, center);
 
         Assert.False(Physics.Raycast(new Ray(center, direction), out _));
         Assert.False(Physics.Raycast(new Ray(center + direction * 0.3f, direction), out _));
+        Assert.False(Physics.SphereCast(new Ray(center, direction), 0.25f, out _));
 
         Assert.True(Physics.Raycast(new Ray(center - direction * 5f, direction), out var hit));
         Assert.Same(collider, hit.Collider);
         Near(4.5f, hit.Distance);
         Near(center - direction * 0.5f, hit.Point);
         Near(-direction, hit.Normal);
+
+        Assert.True(Physics.SphereCast(new Ray(center - direction * 5f, direction), 0.25f, out hit));
+        Near(4.25f, hit.Distance);
+        Near(center - direction * 0.5f, hit.Point);
     }
 
     [Fact]

@@ -40,10 +40,12 @@ public sealed class SphereCastTests : PhysicsTest
     [InlineData("mesh")]
     public void A_sphere_that_starts_touching_a_shape_ignores_it(string shape)
     {
-        Make(shape, V(0, 0, 10));
+        // The mesh has a second pane further on, which the sphere would reach were the mesh not ignored as a whole.
+        if (shape == "box") Box(shape, V(0, 0, 10));
+        else MeshShape(shape, Quads((V(0, 0, 9.5f), -Vector3.UnitZ), (V(0, 0, 14), -Vector3.UnitZ)), Vector3.Zero);
         Box("behind", V(0, 0, 20));
 
-        // 0.3 from the near face, with a radius of 0.5.
+        // 0.3 short of the near face, with a radius of 0.5.
         Assert.True(Physics.SphereCast(new Ray(V(0, 0, 9.2f), Vector3.UnitZ), 0.5f, out var hit));
 
         Assert.Equal("behind", hit.SceneObject.Name);
