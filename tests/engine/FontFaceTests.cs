@@ -78,6 +78,25 @@ public sealed class FontFaceTests
         Assert.Single(layout.Quads.ToArray());
     }
 
+    [Fact]
+    public void Kerning_from_the_font_moves_pairs_closer_unless_monospaced()
+    {
+        using var tiny = new FontFace(TinyFont.WithSquareAt(kCheck, kerning: -100), "Tiny");
+        var settings = TestFonts.Settings(new Font(tiny)) with { Size = 100 };
+        var kerned = TextLayout.Build("\u2713\u2713\u2713", settings).Carets.ToArray().Select(c => c.X);
+        Assert.Equal([0f, 60f, 120f, 190f], kerned, new ToleranceComparer(0.01f));
+        tiny.MakeMonospaced(0.5f);
+        var fixedCells = TextLayout.Build("\u2713\u2713", settings).Carets.ToArray().Select(c => c.X);
+        Assert.Equal([0f, 50f, 100f], fixedCells, new ToleranceComparer(0.01f));
+    }
+
+    sealed class ToleranceComparer(float tolerance) : IEqualityComparer<float>
+    {
+        public bool Equals(float x, float y) => MathF.Abs(x - y) <= tolerance;
+
+        public int GetHashCode(float obj) => 0;
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData(0.7f)]

@@ -22,16 +22,16 @@ public sealed class RichTextTests
             });
             var style = text.StyleOf(element);
             if (style == TextStyle.Plain) continue;
-            var parts = new List<string>();
-            if (style.Bold) parts.Add("b");
-            if (style.Italic) parts.Add("i");
-            if (style.Underline) parts.Add("u");
-            if (style.SmallCaps) parts.Add("sc");
-            if (style.Color != Color.White) parts.Add(style.Color.ToHex(style.Color.A < 1f));
-            if (style.Alpha < 1f) parts.Add($"a={(int)MathF.Round(style.Alpha * 255f):x2}");
-            if (style.Size != TextSize.Base) parts.Add(style.Size.Relative ? $"{style.Size.Value:0.##}em" : $"{style.Size.Value:0.##}px");
-            if (style.Gradient is not null) parts.Add("grad");
-            result.Append('[').Append(string.Join(' ', parts)).Append(']');
+            var flags = new List<string>();
+            if (style.Bold) flags.Add("b");
+            if (style.Italic) flags.Add("i");
+            if (style.Underline) flags.Add("u");
+            if (style.SmallCaps) flags.Add("sc");
+            if (style.Color != Color.White) flags.Add(style.Color.ToHex(style.Color.A < 1f));
+            if (style.Alpha < 1f) flags.Add($"a={(int)MathF.Round(style.Alpha * 255f):x2}");
+            if (style.Size != TextSize.Base) flags.Add(style.Size.Relative ? $"{style.Size.Value:0.##}em" : $"{style.Size.Value:0.##}px");
+            if (style.Gradient is not null) flags.Add("grad");
+            result.Append('[').Append(string.Join(" ", flags)).Append(']');
         }
 
         return result.ToString();
@@ -92,7 +92,7 @@ public sealed class RichTextTests
     public void Random_tag_soup_never_throws_and_lays_out_quickly()
     {
         const string kAlphabet = "<>/=\"'# bicolrsizeuptgadn_0123456789abcdefABCDEF%.em\n";
-        string[] pieces = ["<b>", "</b>", "<i>", "<color=", "#ff0000", "<size=", "em>", "%>", "<noparse>", "</noparse>",
+        string[] fragments = ["<b>", "</b>", "<i>", "<color=", "#ff0000", "<size=", "em>", "%>", "<noparse>", "</noparse>",
             "<sprite name=", "<gradient=\"Sunset\">", "<smallcaps>", "<br>", "<alpha=#", "</", "\uD83D", "\uDE00"];
         var random = new Random(1234);
         var settings = TestFonts.Settings() with { Size = 18, Width = 120, Height = 60, Overflow = TextOverflow.Ellipsis };
@@ -104,7 +104,7 @@ public sealed class RichTextTests
             var length = random.Next(0, 40);
             for (var i = 0; i < length; i++)
             {
-                if (random.Next(4) == 0) text.Append(pieces[random.Next(pieces.Length)]);
+                if (random.Next(4) == 0) text.Append(fragments[random.Next(fragments.Length)]);
                 else text.Append(kAlphabet[random.Next(kAlphabet.Length)]);
             }
 

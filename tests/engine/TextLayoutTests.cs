@@ -98,6 +98,7 @@ public sealed class TextLayoutTests
         var last = layout.Quads[^1];
         Assert.Equal(overflow == TextOverflow.Ellipsis, last.Element < 0);
         Assert.True(last.Rect.X < 120f);
+        Assert.All(layout.Carets.ToArray(), caret => Assert.InRange(caret.X, 0f, layout.Width + 0.01f));
     }
 
     [Fact]
@@ -155,6 +156,24 @@ public sealed class TextLayoutTests
         Assert.False(TextLayout.Build(kParagraph[..80], box with { Size = size }).Overflows);
         Assert.True(TextLayout.Build(kParagraph[..80], box with { Size = size + 0.5f }).Overflows);
         Assert.Equal(50f, TextLayout.FitSize("OK", box, 6f, 50f));
+    }
+
+    [Theory]
+    [InlineData("T", true)]
+    [InlineData("V", true)]
+    [InlineData("L", false)]
+    [InlineData("A", false)]
+    public void Glyphs_are_drawn_upright_on_the_baseline(string text, bool wideAtTop)
+    {
+        const float kSize = 60f;
+        var layout = TextLayout.Build(text, Settings with { Size = kSize });
+        var ink = QuadRaster.Draw(layout, 80, 100);
+        var baseline = layout.Lines[0].Baseline;
+        var top = QuadRaster.RowSpan(ink, (int)(baseline - 0.68f * kSize));
+        var bottom = QuadRaster.RowSpan(ink, (int)(baseline - 0.08f * kSize));
+        Assert.Equal(wideAtTop, top > bottom * 2);
+        Assert.Equal(0, QuadRaster.RowSpan(ink, (int)baseline + 3));
+        Assert.Equal(0, QuadRaster.RowSpan(ink, (int)(baseline - 0.8f * kSize)));
     }
 
     [Fact]

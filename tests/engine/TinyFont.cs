@@ -12,7 +12,8 @@ static class TinyFont
     public const int kUnitsPerEm = 1000;
     public const int kAdvance = 700;
 
-    public static byte[] WithSquareAt(int codepoint)
+    /// <summary>The font; a non-zero kerning adds a kern table entry for the square next to itself.</summary>
+    public static byte[] WithSquareAt(int codepoint, short kerning = 0)
     {
         var tables = new SortedDictionary<string, byte[]>(StringComparer.Ordinal)
         {
@@ -24,6 +25,7 @@ static class TinyFont
             ["loca"] = Bytes(w => { w.U32(0); w.U32(0); w.U32((uint)glyphLength); }),
             ["maxp"] = Bytes(w => { w.U32(0x00005000); w.U16(2); }),
         };
+        if (kerning != 0) tables["kern"] = Kern(kerning);
         return Bytes(w =>
         {
             w.U32(0x00010000);
@@ -82,6 +84,23 @@ static class TinyFont
         length = glyph.Length;
         return glyph;
     }
+
+    static byte[] Kern(short value) => Bytes(w =>
+    {
+        w.U16(0);
+        w.U16(1);
+        // One horizontal format-0 subtable holding the pair (glyph 1, glyph 1).
+        w.U16(0);
+        w.U16(20);
+        w.U16(1);
+        w.U16(1);
+        w.U16(6);
+        w.U16(0);
+        w.U16(0);
+        w.U16(1);
+        w.U16(1);
+        w.U16((ushort)value);
+    });
 
     static byte[] Head() => Bytes(w =>
     {

@@ -112,6 +112,10 @@ public sealed unsafe class FontFace : IDisposable
 
     public override string ToString() => Name;
 
+    internal stbtt_fontinfo Info => mInfo;
+
+    internal float AtlasScale => mAtlasScale;
+
     float NaturalAdvance(int codepoint) => TryOwn(codepoint, out var glyph) ? glyph.Advance : 0.6f;
 
     Glyph Resolve(int codepoint)
@@ -157,21 +161,11 @@ public sealed unsafe class FontFace : IDisposable
         stbtt_GetGlyphHMetrics(mInfo, index, &advance, &leftBearing);
         var glyph = new Glyph(this, codepoint, index, advance * mUnitScale);
         var start = Stopwatch.GetTimestamp();
-        int width, height, left, top;
-        var field = stbtt_GetGlyphSDF(mInfo, mAtlasScale, index, GlyphAtlas.kSpread, GlyphAtlas.kEdgeValue,
-            GlyphAtlas.kValuePerPixel, &width, &height, &left, &top);
+        var field = OutlineField.Render(mInfo, index, mAtlasScale, out var width, out var height, out var left, out var top);
         if (field is null) return glyph;
-        try
-        {
-            // The rasteriser puts the top-left corner at (left, top) pixels from the pen, y down.
-            if (Atlas.TryAdd(new ReadOnlySpan<byte>(field, width * height), width, height, out var cell))
-                glyph.Place(cell, left / (float)GlyphAtlas.kEmPixels, -top / (float)GlyphAtlas.kEmPixels);
-        }
-        finally
-        {
-            stbtt_FreeSDF(field, null);
-        }
-
+        // The field's top-left corner is (left, top) pixels from the pen, y down.
+        if (Atlas.TryAdd(field, width, height, out var cell))
+            glyph.Place(cell, left / (float)GlyphAtlas.kEmPixels, -top / (float)GlyphAtlas.kEmPixels);
         mFieldTicks += Stopwatch.GetTimestamp() - start;
         FieldCount++;
         return glyph;

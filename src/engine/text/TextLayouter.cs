@@ -61,6 +61,9 @@ sealed partial class TextLayouter
             mSize = size;
             mText.Set(text, settings.RichText);
             Shape();
+            // A fresh layout gets buffers of the right size at once rather than by repeated doubling.
+            layout.QuadList.EnsureCapacity(mCount + 1);
+            layout.CaretList.EnsureCapacity(mCount + 1);
             layout.PreferredWidth = PreferredWidth();
             BreakLines(layout);
             Stack(layout);

@@ -32,7 +32,7 @@ public sealed record TextSettings
 {
     public required Font Font { get; init; }
 
-    /// <summary>Pixels per em; tags may set other sizes for parts of the text.</summary>
+    /// <summary>Pixels per em; tags may set other sizes within the text.</summary>
     public float Size { get; init; } = 24f;
 
     /// <summary>Width of the box; infinite when the text sets its own width.</summary>
