@@ -12,8 +12,24 @@ uniform float _UnderlayOffsetY;
 uniform float _UnderlaySoftness;
 uniform float _UnderlayDilate;
 
-// Glyphs are signed distance fields: 0.5 is the edge. vExtra.x is a per-glyph dilation (bold), vExtra.y marks a
-// sprite, which is drawn as a plain picture.
+// How far, in atlas pixels, a distance field reaches from each glyph's edge.
+const float kSpread = 8.0;
+
+// Porter-Duff "over" on straight (not premultiplied) colours.
+vec4 over(vec4 top, vec4 bottom)
+{
+    float a = top.a + bottom.a * (1.0 - top.a);
+    if (a <= 0.0) return vec4(0.0);
+    return vec4((top.rgb * top.a + bottom.rgb * bottom.a * (1.0 - top.a)) / a, a);
+}
+
+float coverage(float distance, float edge, float softness)
+{
+    return smoothstep(edge - softness, edge + softness, distance);
+}
+
+// Glyphs are signed distance fields with 0.5 on the edge. vExtra.x adds a glyph's own dilation (faked bold);
+// vExtra.y marks an inline sprite, which is a plain picture. Dilations run from -1 (gone) to 1 (a full spread).
 void main()
 {
     if (vExtra.y > 0.5)
@@ -23,22 +39,23 @@ void main()
     }
 
     float distance = texture(uTexture, vUv).r;
-    float width = max(fwidth(distance) * 0.75, 0.0001);
-    float edge = 0.5 - (_FaceDilate + vExtra.x) * 0.25;
-    float face = smoothstep(edge - width, edge + width, distance);
-    float outlineEdge = edge - _OutlineWidth * 0.25;
-    float outline = smoothstep(outlineEdge - width, outlineEdge + width, distance);
-    vec4 color = mix(vec4(_OutlineColor.rgb, _OutlineColor.a * outline), vColor, face);
-    color.a = max(color.a, 0.0) * (face + (1.0 - face) * outline * _OutlineColor.a);
-    color = face > 0.0 || _OutlineWidth > 0.0 ? vec4(color.rgb, mix(outline * _OutlineColor.a, vColor.a, face)) : vec4(0.0);
+    float aa = max(fwidth(distance) * 0.7, 0.0001);
+    float edge = 0.5 - clamp(_FaceDilate + vExtra.x, -1.0, 1.0) * 0.5;
+    vec4 color = vec4(vColor.rgb, vColor.a * coverage(distance, edge, aa));
+
+    if (_OutlineWidth > 0.0)
+    {
+        float outline = coverage(distance, edge - _OutlineWidth * 0.5, aa);
+        color = over(color, vec4(_OutlineColor.rgb, _OutlineColor.a * vColor.a * outline));
+    }
+
     if (_UnderlayColor.a > 0.0)
     {
-        vec2 offset = vec2(_UnderlayOffsetX, _UnderlayOffsetY) * 0.002;
+        vec2 offset = vec2(_UnderlayOffsetX, _UnderlayOffsetY) * kSpread / vec2(textureSize(uTexture, 0));
         float under = texture(uTexture, vUv - offset).r;
-        float underEdge = 0.5 - _UnderlayDilate * 0.25;
-        float soft = max(_UnderlaySoftness * 0.5, width);
-        float u = smoothstep(underEdge - soft, underEdge + soft, under) * _UnderlayColor.a;
-        color = vec4(mix(_UnderlayColor.rgb, color.rgb, color.a / max(color.a + u * (1.0 - color.a), 0.0001)), color.a + u * (1.0 - color.a));
+        float softness = max(_UnderlaySoftness * 0.5, aa);
+        float u = coverage(under, 0.5 - _UnderlayDilate * 0.5, softness);
+        color = over(color, vec4(_UnderlayColor.rgb, _UnderlayColor.a * vColor.a * u));
     }
 
     oColor = color;

@@ -12,6 +12,7 @@ try
     host.Run(() =>
     {
         Shaders.Register();
+        Typography.Register();
         SampleScene.Register();
         Scenes.LoadAsync(SampleScene.kPath);
     });

@@ -55,6 +55,14 @@ public static class SampleScene
         b.NormalColor = new Color(1f, 1f, 1f, 0.16f);
         b.HighlightedColor = new Color(1f, 1f, 1f, 0.28f);
         b.PressedColor = new Color(1f, 1f, 1f, 0.4f);
+        var label = new SceneObject("Label", button.Transform);
+        label.Add<RectTransform>().Fill();
+        label.Add<Label>().Text = "Recolour";
+        var title = new SceneObject("Title", canvas.Transform);
+        title.Add<RectTransform>().Place(new Vector2(0.5f, 1f), new Vector2(900, 80), new Vector2(0, -40));
+        var text = title.Add<Label>();
+        text.Text = "<b>Orvo</b> · lit cubes before a <color=#ffc04d>sky</color>, <i>small</i> <size=60%>and</size> <smallcaps>Crisp</smallcaps>";
+        text.FontSize = 34f;
         return b;
     }
 

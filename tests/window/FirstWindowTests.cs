@@ -40,6 +40,16 @@ public sealed class FirstWindowTests
         Assert.Equal((1280, 720), (first.Width, first.Height));
         Assert.True(Sky(Pixel(first, 640, 4)), $"the top should be dark sky, not {Pixel(first, 640, 4)}");
         Assert.True(Count(first, Coral) > 200, "the coral piece should be drawn");
+        var title = 0;
+        for (var x = 300; x < 980; x += 2)
+        {
+            for (var y = 50; y < 110; y += 2)
+            {
+                if (Pixel(first, x, y) is { R: > 230, G: > 230, B: > 230 }) title++;
+            }
+        }
+
+        Assert.True(title > 150, $"the title's white text should be drawn ({title} bright samples)");
 
         game.Click(640, 670);
         var clicked = game.Screenshot("window-clicked");

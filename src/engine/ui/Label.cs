@@ -1,0 +1,110 @@
+using System.Numerics;
+using Vantor.Engine.Graphics;
+using Vantor.Engine.Text;
+
+namespace Vantor.Engine.UI;
+
+/// <summary>
+/// Rich text inside its rectangle. It is laid out in screen pixels, so it stays crisp at every size, and only
+/// again when its text, settings, size or the glyph atlas change.
+/// </summary>
+public sealed class Label : Graphic
+{
+    /// <summary>The resource name of the font a label uses when it names none.</summary>
+    public const string kDefaultFont = "Fonts/Default";
+
+    /// <summary>The resource name of the material all labels share unless they have their own.</summary>
+    public const string kDefaultMaterial = "Materials/Text";
+
+    TextLayout? mLayout;
+    TextSettings? mSettings;
+    string? mLaidText;
+
+    public Label() => RaycastTarget = false;
+
+    public string Text { get; set; } = string.Empty;
+    public Font? Font { get; set; }
+
+    /// <summary>Size in canvas units; the canvas's scale turns it into pixels.</summary>
+    public float FontSize { get; set; } = 36f;
+
+    public HorizontalAlignment Alignment { get; set; } = HorizontalAlignment.Center;
+    public VerticalAlignment VerticalAlignment { get; set; } = VerticalAlignment.Middle;
+    public bool Wrap { get; set; } = true;
+    public TextOverflow Overflow { get; set; }
+    public bool RichText { get; set; } = true;
+    public float LineSpacing { get; set; } = 1f;
+    public float CharacterSpacing { get; set; }
+    public SpriteSet? Sprites { get; set; }
+
+    /// <summary>Space kept free inside the rectangle: left, bottom, right, top, in canvas units.</summary>
+    public Vector4 Margins { get; set; }
+
+    /// <summary>The layout from the last draw, in pixels from the text box's top left.</summary>
+    public TextLayout? Layout => mLayout;
+
+    public Font? EffectiveFont => Font ?? Resources.Load<Font>(kDefaultFont);
+
+    /// <summary>The width the text would take on one line, in canvas units.</summary>
+    public float PreferredWidth
+    {
+        get
+        {
+            if (EffectiveFont is not { } font) return 0f;
+            var layout = TextLayout.Build(Text, Settings(font, 1f, float.PositiveInfinity, null));
+            return layout.PreferredWidth + Margins.X + Margins.Z;
+        }
+    }
+
+    protected internal override void Populate(UiGeometry geometry, Rect r, float alpha, Rect? clip)
+    {
+        if (Text.Length == 0 || EffectiveFont is not { } font) return;
+        var scale = RectTransform.Canvas?.ScaleFactor ?? 1f;
+        var box = new Rect(r.X + Margins.X * scale, r.Y + Margins.Y * scale, Math.Max(r.Width - (Margins.X + Margins.Z) * scale, 0f), Math.Max(r.Height - (Margins.Y + Margins.W) * scale, 0f));
+        Lay(font, scale, box);
+        var material = Material ?? Resources.Load<Material>(kDefaultMaterial);
+        var tint = Color with { A = Color.A * alpha };
+        foreach (ref readonly var q in mLayout!.Quads)
+        {
+            var (tl, tr, br, bl) = q.Corners();
+            var extra = new Vector4(q.Dilation, q.Kind == TextQuadKind.Sprite ? 1f : 0f, 0f, 0f);
+            geometry.AddQuad(
+                Vertex(box, bl, q.Uv.XMin, q.Uv.YMin, q.BottomLeft * tint, extra),
+                Vertex(box, br, q.Uv.XMax, q.Uv.YMin, q.BottomRight * tint, extra),
+                Vertex(box, tr, q.Uv.XMax, q.Uv.YMax, q.TopRight * tint, extra),
+                Vertex(box, tl, q.Uv.XMin, q.Uv.YMax, q.TopLeft * tint, extra),
+                q.Texture,
+                material,
+                clip);
+        }
+    }
+
+    static UiVertex Vertex(Rect box, Vector2 corner, float u, float v, Color color, Vector4 extra) =>
+        new() { Position = new Vector2(box.X + corner.X, box.YMax - corner.Y), Uv = new Vector2(u, v), Color = color, Extra = extra };
+
+    void Lay(Font font, float scale, Rect box)
+    {
+        var settings = Settings(font, scale, box.Width, box.Height);
+        if (mLayout is not null && mLaidText == Text && settings == mSettings && !mLayout.IsStale) return;
+        mSettings = settings;
+        mLaidText = Text;
+        if (mLayout is null) mLayout = TextLayout.Build(Text, settings);
+        else mLayout.Rebuild(Text, settings);
+    }
+
+    TextSettings Settings(Font font, float scale, float width, float? height) => new()
+    {
+        Font = font,
+        Size = FontSize * scale,
+        Width = width,
+        Height = height,
+        Alignment = Alignment,
+        VerticalAlignment = VerticalAlignment,
+        Wrap = Wrap,
+        LineSpacing = LineSpacing,
+        CharacterSpacing = CharacterSpacing,
+        Overflow = Overflow,
+        RichText = RichText,
+        Sprites = Sprites,
+    };
+}
