@@ -30,14 +30,10 @@ public static class SampleScene
         light.Add<Light>().Color = new Color(0.55f, 0.52f, 0.5f);
         light.Transform.Rotation = Rotations.Euler(50f, 30f, 0f);
 
-        var block = Material.FromShader(Shaders.kLit)!;
-        block.SetColor("_Color", Color.FromHex("#efe9e1"));
-        var piece = Material.FromShader(Shaders.kLit)!;
-        var cube = Cube();
-        foreach (var (x, y, z) in new[] { (-1, 0, 0), (0, 0, 0), (1, 0, 0), (1, 0, 1), (1, 1, 1) }) Place(cube, block, new Vector3(x, y, z));
+        var cube = LevelLook.Cube();
+        foreach (var (x, y, z) in new[] { (-1, 0, 0), (0, 0, 0), (1, 0, 0), (1, 0, 1), (1, 1, 1) }) Place(cube, LevelLook.Block(), new Vector3(x, y, z));
         var toggle = new SceneObject("Piece").Add<ColourToggle>();
-        toggle.Targets.Add(Place(cube, piece, new Vector3(-1, 1, 0)));
-        toggle.Targets.Add(Place(cube, piece, new Vector3(0, 1, 0)));
+        toggle.Targets.Add(Place(PieceMesh([new Vector3(-1, 1, 0), new Vector3(0, 1, 0)]), LevelLook.Piece(), Vector3.Zero));
         toggle.Colours.AddRange([Color.FromHex("#f2594b"), Color.FromHex("#3cc0ea"), Color.FromHex("#ffc04d")]);
         toggle.Button = Interface();
     }
@@ -76,29 +72,23 @@ public static class SampleScene
         return renderer;
     }
 
-    /// <summary>A unit cube with a flat normal per face; triangles run clockwise seen from outside.</summary>
-    static Mesh Cube()
+    /// <summary>Cubes joined into one mesh, with smoothed normals for the outline.</summary>
+    static Mesh PieceMesh(Vector3[] cells)
     {
+        var cube = LevelLook.Cube();
         var vertices = new List<Vector3>();
         var normals = new List<Vector3>();
         var triangles = new List<int>();
-        Vector3[] axes = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
-        foreach (var n in axes)
+        foreach (var cell in cells)
         {
-            var u = MathF.Abs(n.Y) > 0.5f ? Vector3.UnitX : Vector3.UnitY;
-            var v = Vector3.Cross(n, u);
             var start = vertices.Count;
-            foreach (var (a, b) in new[] { (-1, -1), (-1, 1), (1, 1), (1, -1) })
-            {
-                vertices.Add((n + u * a + v * b) * 0.5f);
-                normals.Add(n);
-            }
-
-            // Clockwise as seen from outside means cross(b - a, c - a) points along n.
-            var order = Vector3.Dot(Vector3.Cross(vertices[start + 1] - vertices[start], vertices[start + 2] - vertices[start]), n) > 0 ? new[] { 0, 1, 2, 0, 2, 3 } : new[] { 0, 2, 1, 0, 3, 2 };
-            foreach (var i in order) triangles.Add(start + i);
+            vertices.AddRange(cube.Vertices.Select(v => v + cell));
+            normals.AddRange(cube.Normals);
+            triangles.AddRange(cube.Triangles.Select(t => t + start));
         }
 
-        return new Mesh("Cube") { Vertices = [.. vertices], Normals = [.. normals], Triangles = [.. triangles] };
+        var mesh = new Mesh("Piece") { Vertices = [.. vertices], Normals = [.. normals], Triangles = [.. triangles] };
+        Util.VertexMerge.Merge(mesh);
+        return mesh;
     }
 }

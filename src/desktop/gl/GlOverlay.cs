@@ -10,6 +10,8 @@ sealed class GlOverlay(GL gl, GlPrograms programs, GlTextures textures, GlState 
 {
     const int kInitialQuads = 4096;
 
+    static readonly ShaderPass sOverlayState = new("ui", BlendMode.Alpha, CullMode.Off, DepthWrite: false, DepthTest: false);
+
     uint mVao;
     uint mVbo;
     uint mEbo;
@@ -22,7 +24,7 @@ sealed class GlOverlay(GL gl, GlPrograms programs, GlTextures textures, GlState 
         gl.BindVertexArray(mVao);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, mVbo);
         gl.BufferData<UiVertex>(BufferTargetARB.ArrayBuffer, geometry.VertexSpan, BufferUsageARB.StreamDraw);
-        state.Apply(BlendMode.Alpha, CullMode.Off, depthWrite: false, depthTest: false);
+        state.Apply(sOverlayState, 0);
         var projection = Matrix4x4.CreateOrthographicOffCenter(0, width, 0, height, -1, 1);
         foreach (var batch in geometry.Batches)
         {

@@ -59,8 +59,13 @@ sealed class GlRenderer : IRenderer, IDisposable
             clearedScreen |= pass.Target is null;
             Clear(pass);
             if (pass.Sky is { } sky) DrawSky(pass, sky, frame);
-            foreach (var item in pass.Opaque) Draw(pass, item, frame);
-            foreach (var item in pass.Transparent) Draw(pass, item, frame);
+            foreach (var item in pass.Opaque) Draw(pass, item, frame, late: false);
+            foreach (var item in pass.Opaque)
+            {
+                if (item.Material.Shader.HasLatePasses) Draw(pass, item, frame, late: true);
+            }
+
+            foreach (var item in pass.Transparent) Draw(pass, item, frame, late: false);
         }
 
         BindTarget(null, width, height);
@@ -100,10 +105,10 @@ sealed class GlRenderer : IRenderer, IDisposable
             case ClearMode.Skybox or ClearMode.SolidColor:
                 var c = pass.Background;
                 mGl.ClearColor(c.R, c.G, c.B, c.A);
-                mGl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+                mGl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
                 break;
             case ClearMode.DepthOnly:
-                mGl.Clear(ClearBufferMask.DepthBufferBit);
+                mGl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
                 break;
         }
     }
@@ -114,7 +119,7 @@ sealed class GlRenderer : IRenderer, IDisposable
         {
             var program = mPrograms.Get(shaderPass.Program);
             if (program is null) continue;
-            mState.Apply(BlendMode.Opaque, CullMode.Off, depthWrite: false, depthTest: false);
+            mState.Apply(shaderPass, 0);
             mGl.UseProgram(program.Handle);
             SetCommon(program, pass, frame);
             GlUniforms.Apply(mGl, program, mTextures, sky.Properties, firstUnit: 0);
@@ -123,13 +128,14 @@ sealed class GlRenderer : IRenderer, IDisposable
         }
     }
 
-    unsafe void Draw(CameraPass pass, in DrawItem item, RenderFrame frame)
+    unsafe void Draw(CameraPass pass, in DrawItem item, RenderFrame frame, bool late)
     {
         foreach (var shaderPass in item.Material.Shader.Passes)
         {
+            if (shaderPass.Late != late) continue;
             var program = mPrograms.Get(shaderPass.Program);
             if (program is null) continue;
-            mState.Apply(shaderPass);
+            mState.Apply(shaderPass, item.StencilId);
             mGl.UseProgram(program.Handle);
             SetCommon(program, pass, frame);
             program.Set("uModel", item.World);

@@ -13,13 +13,44 @@ sealed class GlState(GL gl)
 
     public void Reset()
     {
+        mStencil = null;
         mBlend = null;
         mCull = null;
         mDepthWrite = null;
         mDepthTest = null;
     }
 
-    public void Apply(ShaderPass pass) => Apply(pass.Blend, pass.Cull, pass.DepthWrite, pass.DepthTest);
+    public void Apply(ShaderPass pass, byte stencilId)
+    {
+        Apply(pass.Blend, pass.Cull, pass.DepthWrite, pass.DepthTest);
+        Stencil(pass.Stencil, stencilId);
+    }
+
+    StencilMode? mStencil;
+
+    void Stencil(StencilMode mode, byte id)
+    {
+        if (mode == StencilMode.None)
+        {
+            if (mStencil is StencilMode.None) return;
+            gl.Disable(EnableCap.StencilTest);
+            mStencil = StencilMode.None;
+            return;
+        }
+
+        mStencil = mode;
+        gl.Enable(EnableCap.StencilTest);
+        if (mode == StencilMode.Write)
+        {
+            gl.StencilFunc(StencilFunction.Always, id, 0xff);
+            gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        }
+        else
+        {
+            gl.StencilFunc(StencilFunction.Notequal, id, 0xff);
+            gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        }
+    }
 
     public void Apply(BlendMode blend, CullMode cull, bool depthWrite, bool depthTest)
     {

@@ -14,6 +14,9 @@ public struct DrawItem
     public float Depth;
 
     public int SortingOrder;
+
+    /// <summary>The renderer's number in the stencil buffer, 1 to 255, for shaders that use it.</summary>
+    public byte StencilId;
 }
 
 /// <summary>A directional light as the shaders see it.</summary>

@@ -113,6 +113,7 @@ public static class Rendering
         pass.Sky = camera.ClearMode == ClearMode.Skybox ? RenderSettings.Skybox : null;
         pass.Forward = camera.Transform.Forward;
         var eye = camera.Transform.Position;
+        var stencil = 0;
         foreach (var r in sRenderers)
         {
             if (!r.IsActiveAndEnabled || (camera.CullingMask & (1 << r.SceneObject.Layer)) == 0) continue;
@@ -126,6 +127,7 @@ public static class Rendering
                 World = world,
                 Depth = Vector3.Dot(world.Translation - eye, pass.Forward),
                 SortingOrder = r.SortingOrder,
+                StencilId = material.Shader.UsesStencil ? (byte)(stencil++ % 255 + 1) : (byte)0,
             };
             (material.Shader.IsTransparent || material.Queue >= 2500 ? pass.Transparent : pass.Opaque).Add(item);
         }

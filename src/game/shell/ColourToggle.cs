@@ -35,6 +35,8 @@ public sealed class ColourToggle : Component
 
     void Apply()
     {
-        foreach (var target in Targets) target.Material?.SetColor("_Color", Current);
+        var block = new MaterialPropertyBlock();
+        block.SetColor("_Color", Current);
+        foreach (var target in Targets) target.SetPropertyBlock(block);
     }
 }
