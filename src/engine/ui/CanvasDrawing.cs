@@ -30,7 +30,11 @@ static class CanvasDrawing
 
         foreach (var c in o.Components)
         {
-            if (c is Graphic { Enabled: true } graphic) graphic.Populate(geometry, graphic.RectTransform.ScreenRect, alpha, clip);
+            if (c is not Graphic { Enabled: true } graphic) continue;
+            var first = geometry.Vertices.Count;
+            var rect = graphic.RectTransform.ScreenRect;
+            graphic.Populate(geometry, rect, alpha, clip);
+            if (o.Get<GradientEffect>() is { Enabled: true } gradient) gradient.Apply(geometry, first, rect);
         }
 
         var children = o.Transform.Children;
