@@ -95,7 +95,9 @@ public partial class Controls : Component
         SceneObject.MakePersistent();
         SceneObject.Name = kObjectName;
         RegisterBindings();
+        CreateTouches();
         Application.Quitting += OnApplicationQuitting;
+        RegisterGestures();
         PlatformSupplier.Update();
     }
 
@@ -105,6 +107,12 @@ public partial class Controls : Component
         Consumed = false;
         DiscreteInput.NextFrame();
         PlatformSupplier.Update();
+    }
+
+    /// <summary>After every per-frame update: the touch refresh and the gestures.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (mInstance == this) UpdateTouches();
     }
 
     static void OnApplicationQuitting() => applicationIsQuitting = true;
