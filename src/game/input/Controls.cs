@@ -71,9 +71,7 @@ public partial class Controls : Component
     static void ResetStatics()
     {
         DiscreteInput = new DiscreteInputManager();
-
-        // A device without a mouse is a touch device; the first input family is the build's own.
-        PlatformSupplier = new PlatformSupplier(Input.MousePresent ? Platform.Standalone : Platform.Mobile);
+        PlatformSupplier = new PlatformSupplier();
         RegisterBindings();
         mCamera = null;
         mInstance = null;
