@@ -7,7 +7,7 @@ using Vantor.Engine;
 namespace Orvo.Tests;
 
 /// <summary>
-/// A fresh engine and game for each test on a headless machine whose screen density can be chosen, with helpers
+/// A fresh engine and game for each test on a headless machine whose screen density can be chosen, with methods
 /// that speak for the devices. Any error logged that the test did not provoke fails it.
 /// </summary>
 public abstract class GameTest : IDisposable

@@ -2,51 +2,61 @@ namespace Vantor.Orvo.Control;
 
 public partial class Controls
 {
-    public static ButtonState PlayerMoveLeft => DiscreteInput.GetInput(DiscreteInputType.PlayerMoveLeft);
+    public static ButtonState PlayerMoveLeft => Read(DiscreteInputType.PlayerMoveLeft);
 
-    public static ButtonState PlayerMoveRight => DiscreteInput.GetInput(DiscreteInputType.PlayerMoveRight);
+    public static ButtonState PlayerMoveRight => Read(DiscreteInputType.PlayerMoveRight);
 
-    public static ButtonState PlayerMoveUp => DiscreteInput.GetInput(DiscreteInputType.PlayerMoveUp);
+    public static ButtonState PlayerMoveUp => Read(DiscreteInputType.PlayerMoveUp);
 
-    public static ButtonState PlayerMoveDown => DiscreteInput.GetInput(DiscreteInputType.PlayerMoveDown);
+    public static ButtonState PlayerMoveDown => Read(DiscreteInputType.PlayerMoveDown);
 
-    public static ButtonState SwitchPlayer => DiscreteInput.GetInput(DiscreteInputType.SwitchPlayer);
+    public static ButtonState SwitchPlayer => Read(DiscreteInputType.SwitchPlayer);
 
-    public static ButtonState LevelMoveLeft => DiscreteInput.GetInput(DiscreteInputType.LevelMoveLeft);
+    public static ButtonState LevelMoveLeft => Read(DiscreteInputType.LevelMoveLeft);
 
-    public static ButtonState LevelMoveRight => DiscreteInput.GetInput(DiscreteInputType.LevelMoveRight);
+    public static ButtonState LevelMoveRight => Read(DiscreteInputType.LevelMoveRight);
 
-    public static ButtonState LevelMoveUp => DiscreteInput.GetInput(DiscreteInputType.LevelMoveUp);
+    public static ButtonState LevelMoveUp => Read(DiscreteInputType.LevelMoveUp);
 
-    public static ButtonState LevelMoveDown => DiscreteInput.GetInput(DiscreteInputType.LevelMoveDown);
+    public static ButtonState LevelMoveDown => Read(DiscreteInputType.LevelMoveDown);
 
-    public static ButtonState LevelUndo => DiscreteInput.GetInput(DiscreteInputType.LevelUndo);
+    public static ButtonState LevelUndo => Read(DiscreteInputType.LevelUndo);
 
-    public static ButtonState LevelReset => DiscreteInput.GetInput(DiscreteInputType.LevelReset);
+    public static ButtonState LevelReset => Read(DiscreteInputType.LevelReset);
 
-    public static ButtonState LevelSelectHubLeft => DiscreteInput.GetInput(DiscreteInputType.LevelSelectHubLeft);
+    public static ButtonState LevelSelectHubLeft => Read(DiscreteInputType.LevelSelectHubLeft);
 
-    public static ButtonState LevelSelectHubRight => DiscreteInput.GetInput(DiscreteInputType.LevelSelectHubRight);
+    public static ButtonState LevelSelectHubRight => Read(DiscreteInputType.LevelSelectHubRight);
 
-    public static ButtonState LevelSelectPuzzleLeft => DiscreteInput.GetInput(DiscreteInputType.LevelSelectPuzzleLeft);
+    public static ButtonState LevelSelectPuzzleLeft => Read(DiscreteInputType.LevelSelectPuzzleLeft);
 
-    public static ButtonState LevelSelectPuzzleRight => DiscreteInput.GetInput(DiscreteInputType.LevelSelectPuzzleRight);
+    public static ButtonState LevelSelectPuzzleRight => Read(DiscreteInputType.LevelSelectPuzzleRight);
 
-    public static ButtonState LevelSelectLeft => DiscreteInput.GetInput(DiscreteInputType.LevelSelectLeft);
+    public static ButtonState LevelSelectLeft => Read(DiscreteInputType.LevelSelectLeft);
 
-    public static ButtonState LevelSelectRight => DiscreteInput.GetInput(DiscreteInputType.LevelSelectRight);
+    public static ButtonState LevelSelectRight => Read(DiscreteInputType.LevelSelectRight);
 
-    public static ButtonState Back => DiscreteInput.GetInput(DiscreteInputType.Back);
+    public static ButtonState Back => Read(DiscreteInputType.Back);
 
-    public static ButtonState ActivateLevel => DiscreteInput.GetInput(DiscreteInputType.ActivateLevel);
+    public static ButtonState ActivateLevel => Read(DiscreteInputType.ActivateLevel);
 
-    public static ButtonState Activate => DiscreteInput.GetInput(DiscreteInputType.Activate);
+    public static ButtonState Activate => Read(DiscreteInputType.Activate);
 
-    public static ButtonState Leave => DiscreteInput.GetInput(DiscreteInputType.Leave);
+    public static ButtonState Leave => Read(DiscreteInputType.Leave);
 
     /// <summary>True when one of the four piece moves went down this frame.</summary>
     public static bool AnyPlayerMovementDown =>
         Pressed(PlayerMoveLeft) || Pressed(PlayerMoveRight) || Pressed(PlayerMoveDown) || Pressed(PlayerMoveUp);
+
+    /// <summary>
+    /// Makes sure a hub steps the pad and the injected inputs before the action is read, so that a reader that
+    /// comes first does not see keys alone; once quitting, keys are all there is.
+    /// </summary>
+    static ButtonState Read(DiscreteInputType action)
+    {
+        _ = Instance;
+        return DiscreteInput.GetInput(action);
+    }
 
     static bool Pressed(ButtonState state) => (state & ButtonState.Pressed) != 0;
 }

@@ -63,7 +63,7 @@ public partial class Controls
     }
 
     /// <summary>The union of the controls' states on the pad in use; none without a pad.</summary>
-    static ButtonState Pad(params Func<IGamepad, IButton>[] controls)
+    static ButtonState Pad(params ReadOnlySpan<Func<IGamepad, IButton>> controls)
     {
         if (CurrentGamepad is not { } pad) return ButtonState.None;
         var state = ButtonState.None;

@@ -71,9 +71,7 @@ public partial class Controls : Component
     static void ResetStatics()
     {
         DiscreteInput = new DiscreteInputManager();
-
-        // A device without a mouse is a touch device; the first input family is the build's own.
-        PlatformSupplier = new PlatformSupplier(Input.MousePresent ? Platform.Standalone : Platform.Mobile);
+        PlatformSupplier = new PlatformSupplier();
         RegisterBindings();
         mCamera = null;
         mInstance = null;
@@ -95,7 +93,9 @@ public partial class Controls : Component
         SceneObject.MakePersistent();
         SceneObject.Name = kObjectName;
         RegisterBindings();
+        CreateTouches();
         Application.Quitting += OnApplicationQuitting;
+        RegisterGestures();
         PlatformSupplier.Update();
     }
 
@@ -105,6 +105,12 @@ public partial class Controls : Component
         Consumed = false;
         DiscreteInput.NextFrame();
         PlatformSupplier.Update();
+    }
+
+    /// <summary>After every per-frame update: the touch refresh and the gestures.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (mInstance == this) UpdateTouches();
     }
 
     static void OnApplicationQuitting() => applicationIsQuitting = true;

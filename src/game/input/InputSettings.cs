@@ -1,4 +1,5 @@
 using Vantor.Engine;
+using Vantor.Orvo.Control.Gestures;
 
 namespace Vantor.Orvo.Control;
 
@@ -10,9 +11,6 @@ public static partial class InputSettings
 {
     /// <summary>A quarter turn of the dragged level for a drag across a third of the window.</summary>
     const float kDegreesPerWindow = 270f;
-
-    /// <summary>Degrees the level drag turns per unit of drag per second.</summary>
-    const float kDragDegrees = 13f;
 
     /// <summary>The slot of the pad the named pad inputs read; -1 when no pad is in use.</summary>
     public static int JoystickSlot { get; set; } = -1;
@@ -56,7 +54,7 @@ public static partial class InputSettings
     {
         var dt = Time.DeltaTime;
         if (dt <= 0f || windowPixels <= 0) return 0f;
-        return pixels / windowPixels * (kDegreesPerWindow / kDragDegrees) / dt;
+        return pixels / windowPixels * (kDegreesPerWindow / LevelDrag.kScaledPositionMultipler) / dt;
     }
 
     static PadControl Lookup(string name) =>

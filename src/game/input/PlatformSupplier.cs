@@ -15,6 +15,12 @@ public class PlatformSupplier
     /// <summary>Pads by joystick name; a pad that reconnects gets back its earlier object.</summary>
     readonly Dictionary<string, IGamepad> mGamepads = new(StringComparer.Ordinal);
 
+    /// <summary>For the machine the game runs on: a device without a mouse is a touch device.</summary>
+    public PlatformSupplier()
+        : this(Input.MousePresent ? Platform.Standalone : Platform.Mobile)
+    {
+    }
+
     public PlatformSupplier(Platform buildPlatform)
     {
         CurrentPlatform = buildPlatform;

@@ -136,12 +136,18 @@ public sealed class ControlsHubTests() : GameTest(dpi: 0f)
     }
 
     [Fact]
-    public void Actions_read_before_any_hub_give_their_keys()
+    public void The_first_action_read_brings_up_the_hub_so_that_pads_count_from_the_next_frame()
     {
         KeyDown(Key.Escape);
+        AddPad(1, "Xbox One");
         Step();
-
         Assert.Equal(ButtonState.Pressed, Controls.Leave);
+        Assert.Single(SceneObject.FindAll<Controls>());
+
+        KeyUp(Key.Escape);
+        PadDown(1, PadButton.Start);
+        Step();
+        Assert.Equal(ButtonState.Changed, Controls.Leave);
     }
 
     [Fact]
