@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Vantor.Desktop.Audio;
 using Vantor.Desktop.Gl;
 using Vantor.Engine;
 
@@ -19,6 +20,7 @@ public sealed class DesktopHost : IHost, IDisposable
     readonly GlRenderer mRenderer;
     readonly EventPump mEvents;
     readonly StopwatchClock mClock = new();
+    readonly DesktopAudio? mAudio;
     readonly List<PosixSignalRegistration> mSignals = [];
     LogFile? mLogFile;
 
@@ -30,6 +32,7 @@ public sealed class DesktopHost : IHost, IDisposable
         mDisplay.Refresh();
         mRenderer = new GlRenderer(mWindow.Gl, () => (mDisplay.Width, mDisplay.Height));
         mEvents = new EventPump(mDisplay);
+        mAudio = DesktopAudio.Open();
         foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT })
         {
             mSignals.Add(PosixSignalRegistration.Create(signal, context =>
@@ -44,7 +47,7 @@ public sealed class DesktopHost : IHost, IDisposable
     public IDisplay Display => mDisplay;
     public IRenderer Renderer => mRenderer;
     public IClipboard Clipboard => mDisplay;
-    public IAudioOutput? Audio => null;
+    public IAudioOutput? Audio => mAudio;
     public string DataFolder { get; }
     public string RendererDescription => mRenderer.Description;
 
@@ -92,6 +95,7 @@ public sealed class DesktopHost : IHost, IDisposable
     public void Dispose()
     {
         foreach (var s in mSignals) s.Dispose();
+        mAudio?.Dispose();
         mRenderer.Dispose();
         mWindow.Dispose();
         mLogFile?.Dispose();

@@ -58,6 +58,7 @@ public static class Application
         Graphics.Rendering.Draw();
         Routines.Step(endOfFrame: true);
         World.DestroyQueued();
+        Audio.Mixer.Sync();
     }
 
     static void Update(List<Component> list, bool late)

@@ -1,8 +1,10 @@
+using Vantor.Engine.Audio;
+
 namespace Vantor.Engine;
 
 /// <summary>
-/// A machine with no window: a manual clock, a display of a chosen size, no sound and a renderer that draws nothing.
-/// The real game runs on it in tests, driven by queued input.
+/// A machine with no window: a manual clock, a display of a chosen size, an offline sound output and a renderer
+/// that draws nothing. The real game runs on it in tests, driven by queued input.
 /// </summary>
 public sealed class HeadlessHost : IHost, IDisposable
 {
@@ -24,7 +26,10 @@ public sealed class HeadlessHost : IHost, IDisposable
     public IDisplay Display => mDisplay;
     public IRenderer Renderer { get; set; } = new NullRenderer();
     public IClipboard Clipboard { get; } = new MemoryClipboard();
-    public IAudioOutput? Audio => null;
+    public IAudioOutput? Audio => AudioOutput;
+
+    /// <summary>The mix, rendered along with each frame or on demand.</summary>
+    public OfflineAudioOutput AudioOutput { get; } = new();
     public string DataFolder { get; }
     public bool QuitRequested { get; private set; }
 
@@ -42,6 +47,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     {
         mClock.Advance(seconds);
         Application.Frame(seconds);
+        AudioOutput.Advance(seconds);
     }
 
     public void Steps(int frames, double seconds = kFrame)

@@ -49,7 +49,10 @@ public interface IClipboard
     string Text { get; set; }
 }
 
-/// <summary>Pulls mixed sound from the engine on the device's own thread.</summary>
+/// <summary>
+/// Where the mix goes. An output pulls sound with <see cref="Audio.Mixer.Render"/>, on its own thread, at its
+/// sample rate, in interleaved stereo.
+/// </summary>
 public interface IAudioOutput
 {
     int SampleRate { get; }
