@@ -32,6 +32,21 @@ public static class Play
         return game;
     }
 
+    /// <summary>A level given cell by cell, in the level's own coordinates: '#' a block, a letter a cube.</summary>
+    public static PuzzleGame Cells(int apo, params (int X, int Y, int Z, char C)[] cells)
+    {
+        var letters = cells.Select(c => c.C).Where(char.IsAsciiLetter).Distinct();
+        var colors = string.Join(", ", letters.Select(l => $"\"{l}\": \"{sPalette[l]}\""));
+        var layers = cells.GroupBy(c => c.Z).Select(layer =>
+        {
+            var rows = Enumerable.Range(0, 2 * apo + 1).Select(r => Enumerable.Range(0, 2 * apo + 1)
+                .Select(x => layer.FirstOrDefault(c => c.X == x - apo && c.Y == apo - r).C is var ch && ch != default ? ch : '.').ToArray())
+                .Select(r => JsonSerializer.Serialize(new string(r)));
+            return $"\"{layer.Key}\": [{string.Join(", ", rows)}]";
+        });
+        return Json($"{{ \"apo\": {apo}, \"cameraSize\": {apo}, \"colors\": {{ {colors} }}, \"origin\": [{-apo}, {apo}], \"layers\": {{ {string.Join(", ", layers)} }}, \"goals\": [] }}");
+    }
+
     public static PuzzleGame Json(string json) => new(game => LevelCatalog.Register(kScenePath, json));
 
     public static PuzzleGame File(string name) => new(game => LevelCatalog.Register(FixturePath(name), new Vantor.Orvo.Level.Meta.HubMeta { LocalizationKey = "test" }));
