@@ -152,7 +152,8 @@ public sealed partial class SceneObject
         MoveToScene(World.Persistent);
     }
 
-    internal void MoveToScene(Scene scene)
+    /// <summary>Moves the object, with everything below it, into another loaded scene.</summary>
+    public void MoveToScene(Scene scene)
     {
         if (scene == Scene) return;
         if (Parent is null)
