@@ -42,7 +42,7 @@ public static class Pictures
         return [.. rows];
     }
 
-    /// <summary>The tool's picture: rows holding anything, each with its depths; goals facing the camera in brackets.</summary>
+    /// <summary>The tool's picture: the rows that show anything, each with its depths; goals facing the camera in brackets.</summary>
     public static string Lab(LevelController level)
     {
         var goals = new HashSet<(int, int)>();
@@ -57,11 +57,13 @@ public static class Pictures
         }
 
         var lines = new List<string>();
-        for (var y = level.apo; y >= -level.apo; y--) lines.Add(Line(level, y, goals, out var empty) is var line && empty ? string.Empty : line);
-        var first = lines.FindIndex(l => l.Length > 0);
-        var last = lines.FindLastIndex(l => l.Length > 0);
-        if (first < 0) return string.Empty;
-        return string.Join("\n", Enumerable.Range(first, last - first + 1).Select(i => lines[i].Length > 0 ? lines[i] : Line(level, level.apo - i, goals, out _)));
+        for (var y = level.apo; y >= -level.apo; y--)
+        {
+            var line = Line(level, y, goals, out var empty);
+            if (!empty) lines.Add(line);
+        }
+
+        return string.Join("\n", lines);
     }
 
     static string Line(LevelController level, int y, HashSet<(int, int)> goals, out bool empty)

@@ -36,13 +36,17 @@ public static class Solutions
 
     public static bool IsMove(string step) => step is "left" or "right" or "up" or "down";
 
+    /// <summary>The numbers of the pictures whose step the tool reports as blocked or fallen out: no move.</summary>
+    public static HashSet<int> Void(string file) =>
+        [.. File.ReadAllLines(file).Where(l => l.Length > 0 && l[0] != ' ').Select((l, i) => (l, i)).Where(x => x.l.Contains(':')).Select(x => x.i)];
+
     /// <summary>The tool's pictures, one per step, each headed by the step's name.</summary>
     public static List<(string Step, string Picture)> Expected(string file)
     {
         var blocks = new List<(string, List<string>)>();
         foreach (var line in File.ReadAllLines(file))
         {
-            if (line.Length > 0 && line[0] != ' ') blocks.Add((line.Split(' ')[0], []));
+            if (line.Length > 0 && line[0] != ' ') blocks.Add((line.Split(' ', ':')[0], []));
             else if (line.Length > 0) blocks[^1].Item2.Add(line);
         }
 
