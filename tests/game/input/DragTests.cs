@@ -17,10 +17,10 @@ public sealed class DragTests : GameTest
 
     public DragTests()
     {
-        var camera = new SceneObject("Level camera");
+        // The scene's main camera; a level camera would move itself to the level's own depth.
+        var camera = new SceneObject("Level camera") { Tag = Vantor.Engine.Camera.kMainCameraTag };
         camera.Transform.Position = new Vector3(0, 0, -10);
         camera.Add<Camera>();
-        camera.Add<CameraController>();
 
         // A piece of one cube at the centre of the view, and a fixed block to its right.
         var piece = new SceneObject("Piece");
