@@ -29,6 +29,9 @@ public static class LayoutRebuilder
         }
     }
 
+    /// <summary>Rebuilds the layouts at or below one rectangle that changed, as a scroll view does for its content.</summary>
+    public static void RebuildDirty(RectTransform root) => FindRoots(root.SceneObject);
+
     /// <summary>The outermost controlled objects: each is checked, and rebuilt with all below it.</summary>
     static void FindRoots(SceneObject o)
     {
