@@ -110,17 +110,45 @@ public sealed class TextFieldTests : EngineTest
         var submitted = new List<string>();
         field.Submit.AddListener(submitted.Add);
 
+        // Letters typed in the frame the console key went down are kept; what the key types is not.
         Input.Push(new InputEvent(InputEventKind.KeyDown, (int)Key.BackQuote));
-        Type(Host, "`");
+        Type(Host, "ls`");
         Type(Host, "`");
         Input.Push(new InputEvent(InputEventKind.KeyUp, (int)Key.BackQuote));
-        Type(Host, "ls~ -a");
+        Type(Host, "~ -a");
         Do(Host, "Return");
         Do(Host, "KeypadEnter");
 
         Assert.Equal("ls -a", field.Text);
         Assert.Equal(["ls -a", "ls -a"], submitted);
         Assert.True(field.IsFocused);
+    }
+
+    [Fact]
+    public void Keys_and_text_arriving_in_one_frame_act_in_the_order_they_were_typed()
+    {
+        var field = MakeField("do spawn piece ");
+        field.MoveCaretToEnd();
+        var submitted = new List<string>();
+        field.Submit.AddListener(submitted.Add);
+
+        Input.Push(new InputEvent(InputEventKind.Text, Text: "3"));
+        Input.Push(new InputEvent(InputEventKind.KeyDown, (int)Key.Return));
+        Input.Push(new InputEvent(InputEventKind.KeyUp, (int)Key.Return));
+        Host.Step();
+        // A chord typed faster than frames: all of it in one frame, then the modifiers down a frame before the key.
+        Key[] chord = [Key.LeftControl, Key.LeftShift, Key.LeftArrow];
+        foreach (var key in chord) Input.Push(new InputEvent(InputEventKind.KeyDown, (int)key));
+        foreach (var key in chord) Input.Push(new InputEvent(InputEventKind.KeyUp, (int)key));
+        Host.Step();
+        foreach (var key in chord[..2]) Input.Push(new InputEvent(InputEventKind.KeyDown, (int)key));
+        Host.Step();
+        Input.Push(new InputEvent(InputEventKind.KeyDown, (int)Key.LeftArrow));
+        foreach (var key in chord) Input.Push(new InputEvent(InputEventKind.KeyUp, (int)key));
+        Host.Step();
+
+        Assert.Equal(["do spawn piece 3"], submitted);
+        Assert.Equal((16, 9), (field.SelectionAnchor, field.SelectionFocus));
     }
 
     [Fact]

@@ -21,17 +21,21 @@ public sealed partial class TextField
     {
         if (mActive && EventSystem.Selected != SceneObject) Deactivate();
         if (!IsFocused || !CanAct) return;
-        var ctrl = Input.GetKey(Key.LeftControl) || Input.GetKey(Key.RightControl) || Input.GetKey(Key.LeftCommand) || Input.GetKey(Key.RightCommand);
-        var alt = Input.GetKey(Key.LeftAlt) || Input.GetKey(Key.RightAlt);
-        var shift = Input.GetKey(Key.LeftShift) || Input.GetKey(Key.RightShift);
-        if (Pressed(Key.Return) || Pressed(Key.KeypadEnter)) Submit.Invoke(mText);
+        var ctrl = Held(Key.LeftControl) || Held(Key.RightControl) || Held(Key.LeftCommand) || Held(Key.RightCommand);
+        var alt = Held(Key.LeftAlt) || Held(Key.RightAlt);
+        var shift = Held(Key.LeftShift) || Held(Key.RightShift);
+        // Text typed this frame came before the keys that act on it, such as the Return that submits it. Ctrl with
+        // Alt is how some layouts type characters, so only Ctrl alone means a shortcut.
+        if (Input.TextEntered.Length > 0 && !(ctrl && !alt)) Replace(Clean(Input.TextEntered, IgnoredKeyHeld()));
         if (ctrl && !alt) Shortcuts();
         if (Pressed(Key.Home)) Move(0, shift);
         if (Pressed(Key.End)) Move(mText.Length, shift);
         Repeat(ctrl, shift);
-        // Ctrl with Alt is how some layouts type characters, so only Ctrl alone means a shortcut.
-        if (Input.TextEntered.Length > 0 && !(ctrl && !alt) && !IgnoredKeyHeld()) Replace(Clean(Input.TextEntered));
+        if (Pressed(Key.Return) || Pressed(Key.KeypadEnter)) Submit.Invoke(mText);
     }
+
+    /// <summary>Down at any moment of this frame: a quick chord may press or let go of its modifier within the frame.</summary>
+    static bool Held(Key key) => Input.GetKey(key) || Input.GetKeyDown(key) || Input.GetKeyUp(key);
 
     void Shortcuts()
     {
@@ -101,7 +105,7 @@ public sealed partial class TextField
 
     bool Ignored(Key key) => KeysToIgnore.Contains(key) || (ShouldIgnoreKey?.Invoke(key) ?? false);
 
-    /// <summary>While an ignored key is down, whatever it types is dropped, whichever character the layout makes of it.</summary>
+    /// <summary>True while a key that is not to be typed is down, whichever character the layout makes of it.</summary>
     bool IgnoredKeyHeld()
     {
         foreach (var key in KeysToIgnore)
@@ -112,12 +116,17 @@ public sealed partial class TextField
         return false;
     }
 
-    /// <summary>The text without control characters or characters the filter turns away.</summary>
-    string Clean(string text)
+    /// <summary>
+    /// The text without control characters or characters the filter turns away. While an ignored key is down its
+    /// character must go too, but a slow frame may also hold letters typed just before it: the keys one would ignore
+    /// (such as the console's) type symbols on every layout, so only symbols are dropped then.
+    /// </summary>
+    string Clean(string text, bool ignoredKeyDown = false)
     {
         mScratch.Clear();
         foreach (var c in text)
         {
+            if (ignoredKeyDown && !char.IsLetterOrDigit(c) && !char.IsWhiteSpace(c)) continue;
             if (!char.IsControl(c) && (CharacterFilter?.Invoke(c) ?? true)) mScratch.Append(c);
         }
 

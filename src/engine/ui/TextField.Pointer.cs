@@ -27,7 +27,7 @@ public sealed partial class TextField : IPointerDownHandler, IDragHandler
 
         mLastPress = now;
         mLastPressAt = data.Position;
-        Move(index, Input.GetKey(Key.LeftShift) || Input.GetKey(Key.RightShift));
+        Move(index, Held(Key.LeftShift) || Held(Key.RightShift));
     }
 
     /// <summary>Dragging moves the selection's focus, leaving its anchor where the press was.</summary>
