@@ -146,6 +146,26 @@ public sealed class LayoutTests : EngineTest
         Assert.InRange(rect.Height, label.FontSize, 2f * label.FontSize);
     }
 
+    [Fact]
+    public void Checking_unchanged_layouts_each_frame_allocates_nothing()
+    {
+        Resources.Register(Label.kDefaultFont, TestFonts.Light);
+        var group = MakeGroup<VerticalLayoutGroup>(MakeCanvas());
+        for (var i = 0; i < 5; i++) MakeChild(group, new Vector2(100, 20));
+        var text = new SceneObject("Text", group.Transform);
+        text.Add<RectTransform>();
+        text.Add<Label>().Text = "Steady";
+        Host.Step();
+        var signature = group.Signature;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++) LayoutRebuilder.RebuildDirty();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(signature, group.Signature);
+    }
+
     static void AssertRect(Rect expected, Rect actual, string what)
     {
         var close = MathF.Abs(expected.X - actual.X) < 0.01f && MathF.Abs(expected.Y - actual.Y) < 0.01f
