@@ -8,7 +8,7 @@ public static partial class Widgets
     /// <summary>A box with a masked text area, a placeholder and the text, in a font half the box's height.</summary>
     public static TextField TextField(Transform parent, Vector2 size, string placeholder = "")
     {
-        var root = Part("Text Field", parent, new Color(0f, 0f, 0f, 0.45f));
+        var root = Child("Text Field", parent, new Color(0f, 0f, 0f, 0.45f));
         root.Get<RectTransform>()!.SizeDelta = size;
         var area = new SceneObject("Text Area", root.Transform);
         area.Add<RectTransform>().Fill(10f, 2f, 10f, 2f);

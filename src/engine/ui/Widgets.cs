@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Vantor.Engine.UI;
 
-/// <summary>Builds the toolkit's controls with their parts in place, sized and centred in the parent.</summary>
+/// <summary>Builds the toolkit's controls with everything they show in place, sized and centred in the parent.</summary>
 public static partial class Widgets
 {
     static readonly Color sTrack = new(1f, 1f, 1f, 0.12f);
@@ -11,14 +11,14 @@ public static partial class Widgets
     /// <summary>A track, a fill and a handle as wide as the track is tall; the handle stays on the track.</summary>
     public static Slider Slider(Transform parent, Vector2 size)
     {
-        var root = Part("Slider", parent, sTrack);
+        var root = Child("Slider", parent, sTrack);
         root.Get<RectTransform>()!.SizeDelta = size;
-        var fillArea = Part("Fill Area", root.Transform, null);
+        var fillArea = Child("Fill Area", root.Transform, null);
         fillArea.Get<RectTransform>()!.Fill();
-        var fill = Part("Fill", fillArea.Transform, sAccent with { A = 0.6f });
-        var handleArea = Part("Handle Area", root.Transform, null);
+        var fill = Child("Fill", fillArea.Transform, sAccent with { A = 0.6f });
+        var handleArea = Child("Handle Area", root.Transform, null);
         handleArea.Get<RectTransform>()!.Fill(left: size.Y / 2f, right: size.Y / 2f);
-        var handle = Part("Handle", handleArea.Transform, sAccent);
+        var handle = Child("Handle", handleArea.Transform, sAccent);
         var handleRect = handle.Get<RectTransform>()!;
         handleRect.AnchorMin = Vector2.Zero;
         handleRect.AnchorMax = new Vector2(0f, 1f);
@@ -36,10 +36,10 @@ public static partial class Widgets
     /// <summary>As <see cref="ScrollView"/>, with a scroll view of one's own kind.</summary>
     public static T ScrollView<T>(Transform parent, Vector2 size, bool vertical = true, bool horizontal = false) where T : ScrollRect, new()
     {
-        var root = Part("Scroll View", parent, sTrack);
+        var root = Child("Scroll View", parent, sTrack);
         root.Get<RectTransform>()!.SizeDelta = size;
-        // A clear image, so that the wheel and drags over empty parts of the view still reach it.
-        var viewport = Part("Viewport", root.Transform, Color.Clear);
+        // A clear image, so that the wheel and drags over empty stretches of the view still reach it.
+        var viewport = Child("Viewport", root.Transform, Color.Clear);
         viewport.Add<RectMask>();
         var content = new SceneObject("Content", viewport.Transform).Add<RectTransform>();
         content.AnchorMin = new Vector2(0f, 1f);
@@ -54,7 +54,7 @@ public static partial class Widgets
         return scroll;
     }
 
-    static SceneObject Part(string name, Transform parent, Color? color)
+    static SceneObject Child(string name, Transform parent, Color? color)
     {
         var o = new SceneObject(name, parent);
         o.Add<RectTransform>();
