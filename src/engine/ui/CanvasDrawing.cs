@@ -7,6 +7,7 @@ static class CanvasDrawing
 {
     public static void Build(UiGeometry geometry)
     {
+        LayoutRebuilder.RebuildDirty();
         Canvas.SortCanvases();
         foreach (var canvas in Canvas.All)
         {

@@ -65,7 +65,11 @@ public static class EventSystem
             sMouse.PressTarget = Hovered is { } h ? Handler<IPointerDownHandler>(h) ?? h : null;
             sMouse.Dragging = false;
             if (sMouse.PressTarget is not { } target) Selected = null;
-            else Send<IPointerDownHandler>(target, d => d.OnPointerDown(sMouse));
+            else
+            {
+                Send<IPointerDownHandler>(target, d => d.OnPointerDown(sMouse));
+                Send<IInitializePotentialDragHandler>(target, d => d.OnInitializePotentialDrag(sMouse));
+            }
         }
 
         if (Input.GetMouseButtonUp((int)button) && sPressed && sMouse.Button == button)

@@ -19,6 +19,7 @@ public sealed class Label : Graphic
     TextLayout? mLayout;
     TextSettings? mSettings;
     string? mLaidText;
+    TextLayout? mMeasure;
 
     public Label() => RaycastTarget = false;
 
@@ -46,21 +47,48 @@ public sealed class Label : Graphic
     public Font? EffectiveFont => Font ?? Resources.Load<Font>(kDefaultFont);
 
     /// <summary>The width the text would take on one line, in canvas units.</summary>
-    public float PreferredWidth
+    public float PreferredWidth => Measure(float.PositiveInfinity) is { } m ? m.PreferredWidth + Margins.X + Margins.Z : 0f;
+
+    /// <summary>The height the text takes at the label's current width (wrapping if it wraps), in canvas units.</summary>
+    public float PreferredHeight
     {
         get
         {
-            if (EffectiveFont is not { } font) return 0f;
-            var layout = TextLayout.Build(Text, Settings(font, 1f, float.PositiveInfinity, null));
-            return layout.PreferredWidth + Margins.X + Margins.Z;
+            var width = Wrap ? Math.Max(RectTransform.CanvasRect.Width - Margins.X - Margins.Z, 0f) : float.PositiveInfinity;
+            return Measure(width) is { } m ? m.Height + Margins.Y + Margins.W : 0f;
         }
     }
+
+    /// <summary>
+    /// Lays the text out now for the label's current rectangle, as drawing would, so that editing can read the carets
+    /// of text set this frame. Null when there is no font.
+    /// </summary>
+    public TextLayout? UpdateLayout()
+    {
+        if (EffectiveFont is not { } font) return null;
+        var scale = RectTransform.Canvas?.ScaleFactor ?? 1f;
+        Lay(font, scale, Box(RectTransform.ScreenRect, scale));
+        return mLayout;
+    }
+
+    /// <summary>Text laid out at one pixel per canvas unit, in a layout kept for measuring.</summary>
+    TextLayout? Measure(float width)
+    {
+        if (EffectiveFont is not { } font) return null;
+        var settings = Settings(font, 1f, width, null);
+        if (mMeasure is null) mMeasure = TextLayout.Build(Text, settings);
+        else mMeasure.Rebuild(Text, settings);
+        return mMeasure;
+    }
+
+    Rect Box(Rect r, float scale) =>
+        new(r.X + Margins.X * scale, r.Y + Margins.Y * scale, Math.Max(r.Width - (Margins.X + Margins.Z) * scale, 0f), Math.Max(r.Height - (Margins.Y + Margins.W) * scale, 0f));
 
     protected internal override void Populate(UiGeometry geometry, Rect r, float alpha, Rect? clip)
     {
         if (Text.Length == 0 || EffectiveFont is not { } font) return;
         var scale = RectTransform.Canvas?.ScaleFactor ?? 1f;
-        var box = new Rect(r.X + Margins.X * scale, r.Y + Margins.Y * scale, Math.Max(r.Width - (Margins.X + Margins.Z) * scale, 0f), Math.Max(r.Height - (Margins.Y + Margins.W) * scale, 0f));
+        var box = Box(r, scale);
         Lay(font, scale, box);
         var material = Material ?? Resources.Load<Material>(kDefaultMaterial);
         var tint = Color with { A = Color.A * alpha };

@@ -60,3 +60,9 @@ public interface IScrollHandler
 {
     void OnScroll(PointerEventData data);
 }
+
+/// <summary>Hears of a press that may turn into a drag, before it has travelled far enough to be one.</summary>
+public interface IInitializePotentialDragHandler
+{
+    void OnInitializePotentialDrag(PointerEventData data);
+}
