@@ -16,12 +16,12 @@ public abstract class GameTest : IDisposable
 
     protected GameTest(float dpi = 96f)
     {
-        Host = new TestHost(dpi);
+        Host = new HeadlessHost(dpi: dpi);
         Log.Message += Record;
         Application.Start(Host);
     }
 
-    protected TestHost Host { get; }
+    protected HeadlessHost Host { get; }
 
     public void Dispose()
     {
@@ -59,37 +59,4 @@ public abstract class GameTest : IDisposable
     protected static void MouseDown(MouseButton button) => Push(InputEventKind.MouseButtonDown, (int)button);
     protected static void MouseUp(MouseButton button) => Push(InputEventKind.MouseButtonUp, (int)button);
     protected static void Wheel(float steps) => Push(InputEventKind.Wheel, vector: new Vector2(0f, steps));
-}
-
-/// <summary>The headless machine with a screen of a chosen density (0 for one that does not say).</summary>
-public sealed class TestHost(float dpi) : IHost, IDisposable
-{
-    readonly HeadlessHost mInner = new();
-    readonly TestDisplay mDisplay = new() { Dpi = dpi };
-
-    public IClock Clock => mInner.Clock;
-    public IDisplay Display => mDisplay;
-    public IRenderer Renderer => mInner.Renderer;
-    public IClipboard Clipboard => mInner.Clipboard;
-    public IAudioOutput? Audio => null;
-    public string DataFolder => mInner.DataFolder;
-
-    public void RequestQuit() => mInner.RequestQuit();
-
-    public void Steps(int frames, double seconds = HeadlessHost.kFrame) => mInner.Steps(frames, seconds);
-
-    public void Dispose()
-    {
-        if (Application.Host == this) Application.Shutdown();
-        mInner.Dispose();
-    }
-
-    sealed class TestDisplay : IDisplay
-    {
-        public int Width { get; set; } = 1280;
-        public int Height { get; set; } = 720;
-        public float Dpi { get; set; }
-        public bool Fullscreen { get; set; }
-        public bool CursorLocked { get; set; }
-    }
 }

@@ -15,9 +15,10 @@ public sealed class HeadlessHost : IHost, IDisposable
     readonly HeadlessDisplay mDisplay;
     readonly bool mOwnsDataFolder;
 
-    public HeadlessHost(int width = 1280, int height = 720, string? dataFolder = null)
+    /// <param name="dpi">The screen's density; 0 for a screen that does not report one.</param>
+    public HeadlessHost(int width = 1280, int height = 720, string? dataFolder = null, float dpi = 96f)
     {
-        mDisplay = new HeadlessDisplay { Width = width, Height = height };
+        mDisplay = new HeadlessDisplay { Width = width, Height = height, Dpi = dpi };
         mOwnsDataFolder = dataFolder is null;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("orvo-headless-").FullName;
     }
@@ -84,7 +85,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     {
         public int Width { get; set; }
         public int Height { get; set; }
-        public float Dpi => 96f;
+        public float Dpi { get; set; }
         public bool Fullscreen { get; set; }
         public bool CursorLocked { get; set; }
     }

@@ -63,6 +63,7 @@ public partial class GameController : Component
     static Prioritizer BuildPriorityTable()
     {
         var table = new Prioritizer();
+        table.Register<Vantor.Orvo.Game.Splash.Splash>(() => Vantor.Orvo.Game.Splash.Splash.Splashing, 50);
         table.Register<CustomPlayer>(() => CustomPlayer.Tumbling, -10);
         table.Register<LevelController>(() => LevelController.Rotating, -10);
         return table;

@@ -1,0 +1,41 @@
+using System.Collections;
+using Vantor.Engine;
+using Vantor.Orvo.Level.Meta;
+
+public partial class GameController
+{
+    /// <summary>The unload started by the last level swap.</summary>
+    public SceneOperation? AUnload;
+
+    /// <summary>The load started by the last level swap or by start-up.</summary>
+    public SceneOperation? ALoad;
+
+    /// <summary>The start-up routine, later the running level swap.</summary>
+    public Routine? CLoad;
+
+    /// <summary>Swaps the scene beside the root scene for the one of that path or name; ignored during a swap.</summary>
+    public void LoadLevel(string build_name)
+    {
+        if (Loading) return;
+        CLoad?.Stop();
+        CLoad = StartRoutine(Swap(build_name, 0f));
+    }
+
+    public void LoadLevel(LevelMeta level) => LoadLevel(level.linkedScene);
+
+    IEnumerator Swap(string scene, float delay)
+    {
+        if (Loading || string.IsNullOrEmpty(scene)) yield break;
+        Loading = true;
+        if (Scenes.Count > 0)
+        {
+            AUnload = Scenes.UnloadAsync(Scenes.GetAt(Scenes.Count - 1));
+            yield return Wait.For(() => AUnload.IsDone);
+        }
+
+        ALoad = Scenes.LoadAsync(scene);
+        yield return Wait.For(() => ALoad.IsDone);
+        yield return Wait.Seconds(delay);
+        Loading = false;
+    }
+}
