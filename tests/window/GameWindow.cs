@@ -26,8 +26,13 @@ sealed class GameWindow : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
+
+            // Neither the working directory nor the number format may change what the game does.
+            WorkingDirectory = "/",
         };
         start.Environment["XDG_DATA_HOME"] = mData;
+        start.Environment["LANG"] = "de_DE.UTF-8";
+        start.Environment["LC_ALL"] = "de_DE.UTF-8";
         mProcess = Process.Start(start)!;
         WindowId = Run("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Orvo$").Split('\n')[0].Trim();
         Run("xdotool", "windowmove", WindowId, "0", "0");
