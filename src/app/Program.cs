@@ -11,10 +11,8 @@ try
     Log.Message += entry => (entry.Level == LogLevel.Error ? Console.Error : Console.Out).WriteLine(Log.StripTags(entry.Text));
     host.Run(() =>
     {
-        Shaders.Register();
-        Typography.Register();
-        SampleScene.Register();
-        Scenes.LoadAsync(SampleScene.kPath);
+        GameContent.Register();
+        Scenes.LoadAsync(GameContent.FirstScene);
     });
     return 0;
 }

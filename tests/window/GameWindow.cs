@@ -37,7 +37,6 @@ sealed class GameWindow : IDisposable
         WindowId = Run("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Orvo$").Split('\n')[0].Trim();
         Run("xdotool", "windowmove", WindowId, "0", "0");
         Run("xdotool", "windowsize", "--sync", WindowId, "1280", "720");
-        Thread.Sleep(1500);
     }
 
     public string WindowId { get; }
@@ -80,6 +79,19 @@ sealed class GameWindow : IDisposable
         Run("import", "-window", WindowId, path);
         using var file = File.OpenRead(path);
         return ImageResult.FromStream(file, ColorComponents.RedGreenBlue);
+    }
+
+    /// <summary>Takes screenshots until one satisfies the condition; fails with the last one saved when none does.</summary>
+    public ImageResult WaitFor(string name, Func<ImageResult, bool> condition, double seconds)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(seconds);
+        while (true)
+        {
+            var image = Screenshot(name);
+            if (condition(image)) return image;
+            if (DateTime.UtcNow > deadline) throw new TimeoutException($"The window never showed '{name}'; see {Path.Combine(ScreenshotFolder, name + ".png")}.");
+            Thread.Sleep(250);
+        }
     }
 
     /// <summary>Closes the window as the player would, with its close button, and returns the exit code.</summary>

@@ -44,6 +44,9 @@ public static class SceneCatalog
 
     public static bool Contains(string nameOrPath) => Find(nameOrPath) is not null;
 
+    /// <summary>The scene's place in the catalog, in order of registration (the boot scene is 0), or -1.</summary>
+    public static int BuildIndexOf(string nameOrPath) => Find(nameOrPath) is { } found ? sScenes.IndexOf(found) : -1;
+
     public static string BareName(string path)
     {
         var slash = path.LastIndexOf('/');

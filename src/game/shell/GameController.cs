@@ -54,6 +54,7 @@ public partial class GameController : Component
 
         sInstance = this;
         SceneObject.MakePersistent();
+        CLoad = StartRoutine(HandleGameInitiated());
     }
 
     /// <summary>

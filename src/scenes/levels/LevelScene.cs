@@ -33,6 +33,8 @@ public static class LevelScene
         level.fallFadeHeight = kFallFadeHeight;
         level.maxOverlapColliders = kMaxOverlapColliders;
         level.levelMeta = meta;
+        level.SkyGradients = SkyLook.For(meta.Hub?.LocalizationKey);
+        level.GradientTransitionTime = SkyLook.kTransitionTime;
 
         var cube = PlayerUtility.GenerateMesh([Vector3.Zero], "Block");
         var blockMaterial = LevelLook.Block();

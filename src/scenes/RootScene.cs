@@ -1,0 +1,31 @@
+using Vantor.Engine;
+using Vantor.Orvo.Level.Meta;
+using Vantor.Orvo.Scenes.Interface;
+using Vantor.Orvo.Util;
+
+namespace Vantor.Orvo.Scenes;
+
+/// <summary>
+/// The interface root: the persistent game controller with every level and hub, and the interface that lies over
+/// every level. One level scene (or the level select) sits beside it.
+/// </summary>
+public static class RootScene
+{
+    public const string kPath = "Assets/_scenes/_UI.scene";
+
+    public static void Register(LevelMeta[] levels, HubMeta[] hubs, string firstScene) =>
+        SceneCatalog.Register(kPath, _ => Build(levels, hubs, firstScene));
+
+    static void Build(LevelMeta[] levels, HubMeta[] hubs, string firstScene)
+    {
+        var root = new SceneObject("GameController");
+        var modals = new SceneObject("Modals", root.Transform);
+        var controller = root.Add<GameController>();
+        controller.Levels = levels;
+        controller.Hubs = hubs;
+        controller.FirstLoadedScene = new SceneField(firstScene);
+        controller.LoadingScene = new SceneField(BootScene.kName);
+        controller.ModalsRoot = modals.Transform;
+        HudBuilder.Build(root.Transform);
+    }
+}
