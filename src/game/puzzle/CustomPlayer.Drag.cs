@@ -1,0 +1,6 @@
+public partial class CustomPlayer
+{
+    void SubscribeDrag() { }
+
+    void UnsubscribeDrag() { }
+}

@@ -1,0 +1,125 @@
+using System.Collections;
+using Vantor.Engine;
+using Vantor.Engine.Tweening;
+
+public partial class LevelEnder
+{
+    public const string kForcefieldTemplate = "LevelEnder.Forcefield";
+    public const string kEnderMeshTemplate = "LevelEnder.EnderMesh";
+    const string kAlphaProperty = "_AlphaMultiplier";
+    const string kExtrusionProperty = "_Extrusion";
+    const float kRevealDelay = 0.5f;
+    const float kRevealTime = 1f;
+
+    // The goal reveals itself once the level select has gone; until that part of the game exists a level always
+    // runs on its own, so the first frame reveals it.
+    protected override void OnUpdate()
+    {
+        if (mFaded) return;
+        mFaded = true;
+        var minColor = color with { A = 0.2f };
+        var maxColor = Shifted(color) with { A = 0.3f };
+        var forcefield = Resources.Load<Template>(kForcefieldTemplate);
+        var glow = Resources.Load<Template>(kEnderMeshTemplate);
+        if (fadeIn && mMaterial is { } material)
+        {
+            mAnim = Tween.Sequence().SetOwner(this);
+            mAnim.AppendInterval(kRevealDelay);
+            mAnim.Append(Tween.To(() => material.GetFloat(kAlphaProperty), a => material.SetFloat(kAlphaProperty, a), 1f, kRevealTime)
+                .OnComplete(() => MakeCellEffects(forcefield, glow, minColor, maxColor)));
+        }
+        else
+        {
+            mMaterial?.SetFloat(kAlphaProperty, 1f);
+            MakeCellEffects(forcefield, glow, minColor, maxColor);
+        }
+
+        StartRoutine(Extrude());
+    }
+
+    static Color Shifted(Color c)
+    {
+        var (h, s, v) = ToHsv(c);
+        h += 0.04f;
+        if (h > 1f) h -= 1f;
+        return FromHsv(h, Math.Clamp(s - 0.05f, 0f, 1f), v);
+    }
+
+    void MakeCellEffects(Template? forcefield, Template? glow, Color minColor, Color maxColor)
+    {
+        foreach (var f in faces)
+        {
+            // The forcefield's particles wait for the engine's particle system; its object already marks the cell.
+            if (showForcefield && forcefield is not null)
+            {
+                var field = forcefield.Instantiate(Transform);
+                field.Transform.LocalPosition = f;
+                field.Transform.LocalRotation = System.Numerics.Quaternion.Identity;
+                field.Transform.LocalScale = System.Numerics.Vector3.One;
+            }
+
+            if (showParticles && glow?.Instantiate(Transform) is { } cell)
+            {
+                cell.Transform.LocalPosition = f;
+                cell.Transform.LocalRotation = System.Numerics.Quaternion.Identity;
+                if (cell.Get<EnderParticle>() is { } particle)
+                {
+                    particle.BaseColor = color;
+                    particle.Begin();
+                }
+            }
+        }
+    }
+
+    IEnumerator Extrude()
+    {
+        while (!mNeedsDisposing && mMaterial is { } material)
+        {
+            mAnim = Tween.Sequence().SetOwner(this);
+            mAnim.Append(ExtrusionTo(material, Rng.Range(0f, 1f), Rng.Range(3f, 6f)));
+            mAnim.Append(ExtrusionTo(material, Rng.Range(-0.25f, 0f), Rng.Range(3f, 6f)));
+            var running = mAnim;
+            while (!running.IsComplete)
+            {
+                if (mNeedsDisposing)
+                {
+                    running.Kill();
+                    yield break;
+                }
+
+                yield return null;
+            }
+        }
+    }
+
+    static Tween ExtrusionTo(Material material, float value, float duration) =>
+        Tween.To(() => material.GetFloat(kExtrusionProperty), e => material.SetFloat(kExtrusionProperty, e), value, duration).SetEase(Ease.InOutQuad);
+
+    static (float H, float S, float V) ToHsv(Color c)
+    {
+        var max = MathF.Max(c.R, MathF.Max(c.G, c.B));
+        var min = MathF.Min(c.R, MathF.Min(c.G, c.B));
+        var delta = max - min;
+        var h = delta == 0f ? 0f : max == c.R ? (c.G - c.B) / delta % 6f : max == c.G ? (c.B - c.R) / delta + 2f : (c.R - c.G) / delta + 4f;
+        h /= 6f;
+        if (h < 0f) h += 1f;
+        return (h, max == 0f ? 0f : delta / max, max);
+    }
+
+    static Color FromHsv(float h, float s, float v)
+    {
+        var sector = h * 6f;
+        var i = (int)MathF.Floor(sector) % 6;
+        var f = sector - MathF.Floor(sector);
+        float p = v * (1f - s), q = v * (1f - f * s), t = v * (1f - (1f - f) * s);
+        return i switch
+        {
+            0 => new Color(v, t, p),
+            1 => new Color(q, v, p),
+            2 => new Color(p, v, t),
+            3 => new Color(p, q, v),
+            4 => new Color(t, p, v),
+            _ => new Color(v, p, q),
+        };
+    }
+}

@@ -1,0 +1,10 @@
+namespace Vantor.Orvo.Level;
+
+public partial class LevelController
+{
+    void SubscribeInput() { }
+
+    void UnsubscribeInput() { }
+
+    bool UndoHeld() => false;
+}

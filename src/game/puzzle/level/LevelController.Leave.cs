@@ -1,0 +1,27 @@
+using Vantor.Engine;
+using Vantor.Engine.Tweening;
+
+namespace Vantor.Orvo.Level;
+
+public partial class LevelController
+{
+    /// <summary>The time the camera takes to zoom out as the level is left.</summary>
+    const float kZoomOutTime = 0.4f;
+
+    /// <summary>Leaves the level once: it stays busy for good, is saved and hands over to the level select.</summary>
+    public void LoadLevelSelectScreen()
+    {
+        if (_loadedLevelSelect) return;
+        _loadedLevelSelect = true;
+        Rotating = true;
+        SnapToLattice();
+        ResetUI();
+        Callbacks.InvokeOnLevelTransition();
+        SaveLevelOnExit();
+        // The camera's zoom-out takes this time once the level camera can zoom.
+        Tween.Sequence().SetOwner(this).AppendInterval(kZoomOutTime).AppendCallback(() =>
+        {
+            if (SceneCatalog.Contains(GameController.LevelSelectLevelPath)) Scenes.LoadAsync(GameController.LevelSelectLevelPath);
+        });
+    }
+}

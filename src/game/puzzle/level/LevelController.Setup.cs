@@ -1,0 +1,149 @@
+using System.Numerics;
+using Vantor.Engine;
+using Vantor.Orvo.Level.Meta;
+using Vantor.Orvo.Util.ExtensionMethods;
+
+namespace Vantor.Orvo.Level;
+
+public partial class LevelController
+{
+    const string kSkyShader = "Skybox/Ambient Skybox";
+    static readonly Vector3 kLightAngles = new(45f, 45f, 45f);
+
+    protected override void OnCreate()
+    {
+        if (SceneObject.FindFirst<Light>() is { } light) light.Transform.EulerAngles = kLightAngles;
+        Rotating = false;
+        // A level left in mid-move must not leave the next one locked.
+        CustomPlayer.Tumbling = false;
+        Input.CursorLocked = false;
+        sLevel = null;
+        _skyboxMaterial = Material.FromShader(kSkyShader);
+        if (_skyboxMaterial is not null) RenderSettings.Skybox = _skyboxMaterial;
+        StartRoutine(GradientEnumerator());
+        OnLevelLoaded = HandleOnLevelLoadedStateChange;
+        _levelSaved = false;
+        sLevel = this;
+        center = Transform.Find(CENTER_ALIAS)?.SceneObject ?? throw new InvalidOperationException($"[LevelController] The level {SceneObject.Scene.Name} has no child \"{CENTER_ALIAS}\".");
+        cameraCenter = Transform.Find(CAMERACENTER_ALIAS)?.SceneObject;
+        cameraZ = -(apo + 1);
+        CustomPlayer.cameraZ = cameraZ;
+        players = SceneObject.FindAll<CustomPlayer>();
+        ResetUI();
+        foreach (var l in SceneObject.FindAll<Light>())
+        {
+            if (l.Type == LightType.Directional) l.Color = Color.White;
+        }
+
+        SubscribeInput();
+    }
+
+    protected override void OnStart()
+    {
+        enders = [.. SceneObject.FindAll<LevelEnder>()];
+        buffer = new Stack<CustomPlayer>();
+        LevelUtility.ColorHash(players, out colorInteger, out inverseColorInteger);
+        var n = Side;
+        arr2D = new Node2[n, n];
+        arr3D = new Node3[n, n, n];
+        topleft = TopLeft;
+        playerIndices = [];
+        DFSQueue = new Queue<(int X, int Y, int Z)>();
+        LevelUndoList.Begin(colorInteger, inverseColorInteger, players, buffer, SceneObject.FindAllWithTag(LevelUndoList.TAG_WORLDBLOCK).EnsureOrder());
+        Rebuild();
+        FirstSelection();
+        LevelUndoList.SaveRestartState(selectedPlayer, Transform.Rotation);
+        OnLevelLoaded?.Invoke();
+    }
+
+    void FirstSelection()
+    {
+        LevelUtility.SetSelectedState(players, false);
+        var first = LevelUtility.NextActiveIndex(players, 0);
+        if (first >= 0)
+        {
+            players[first].selected = true;
+            selectedPlayer = first;
+        }
+        else if (players.Count == 1)
+        {
+            players[0].selected = true;
+            players[0].active = true;
+            selectedPlayer = 0;
+        }
+    }
+
+    /// <summary>
+    /// The level init. Until the save state exists the level keeps a fresh progress record of its own, so that
+    /// completion is recorded for the time the level is open.
+    /// </summary>
+    public virtual void HandleOnLevelLoadedStateChange()
+    {
+        if (levelMeta is null) throw new InvalidOperationException($"[LevelController] Tried to run level init, but {SceneObject.Scene.Name} has no LevelMeta.");
+        levelStatePuzzle = new PuzzleState { ScenePath = levelMeta.linkedScene };
+        levelState = levelStatePuzzle;
+        _levelHadBeenOpened = levelState.Opened;
+        OnLevelTransitionComplete();
+        CheckComplete();
+    }
+
+    /// <summary>First-visit bookkeeping: the state is marked opened.</summary>
+    public void OnLevelTransitionComplete()
+    {
+        if (_levelHadBeenOpened || levelState is null) return;
+        levelState.Opened = true;
+    }
+
+    /// <summary>Restores the newest entry of a history that the save system has just put in place.</summary>
+    public void LoadLastMove()
+    {
+        if (!LevelUndoList.LoadCheck()) return;
+        Transform.Rotation = LevelUndoList.States.Peek().levelRotation;
+        var n = LevelUndoList.Load(1f);
+        selectedPlayer = n;
+        LevelUtility.SelectPlayer(players, n);
+    }
+
+    public void DestroySkyboxMaterial()
+    {
+        _skyboxMaterial?.Destroy();
+        _skyboxMaterial = null;
+    }
+
+    /// <summary>Hides the completion banner, once the level's interface exists.</summary>
+    public void ResetUI() { }
+
+    protected override void OnDisable() => SaveLevelOnExit();
+
+    protected override void OnDestroy()
+    {
+        UnsubscribeInput();
+        SaveLevelOnExit();
+        if (sLevel == this)
+        {
+            // The busy flags belong to this level; a level unloaded in mid-move hands on none of them.
+            Rotating = false;
+            CustomPlayer.Tumbling = false;
+            Input.CursorLocked = false;
+        }
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (!paused) return;
+        SaveLevelOnExit();
+        _levelSaved = false;
+    }
+
+    protected override void OnQuit() => SaveLevelOnExit();
+
+    /// <summary>
+    /// The once-only exit save, re-armed only by a pause. The save itself (the final state recorded as one more
+    /// step, the history and the save state written) belongs to the save system and joins here when it exists.
+    /// </summary>
+    public void SaveLevelOnExit()
+    {
+        if (_levelSaved) return;
+        _levelSaved = true;
+    }
+}

@@ -1,0 +1,40 @@
+using Vantor.Engine;
+
+namespace Vantor.Orvo.Level.Meta;
+
+/// <summary>The authored record of one hub: its palette, its cards, its puzzles and its music.</summary>
+public class HubMeta
+{
+    public string LocalizationKey = string.Empty;
+    public Color[] HubColors = [];
+    public Template? ModalPrefab;
+    public LevelMeta[] Levels = [];
+    public string ThemeName = string.Empty;
+
+    /// <summary>The hub's display name; the key as it stands until the localisation table exists.</summary>
+    public string HubName => LocalizationKey;
+
+    /// <summary>True as soon as one of the hub's levels has been opened in the given states.</summary>
+    public bool BeenLoaded(Func<LevelMeta, LevelState?> stateOf)
+    {
+        foreach (var level in Levels)
+        {
+            if (stateOf(level) is { Opened: true }) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>False as soon as one level with a state is not completed; levels without a state are skipped.</summary>
+    public bool Complete(Func<LevelMeta, LevelState?> stateOf)
+    {
+        foreach (var level in Levels)
+        {
+            if (stateOf(level) is PuzzleState { Completed: false }) return false;
+        }
+
+        return true;
+    }
+
+    public override string ToString() => LocalizationKey;
+}

@@ -1,0 +1,95 @@
+using System.Numerics;
+using Vantor.Engine;
+
+// The engine and the game keep static state, so game tests never run side by side.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace Orvo.Tests;
+
+/// <summary>
+/// A fresh engine and game for each test on a headless machine whose screen density can be chosen, with helpers
+/// that speak for the devices. Any error logged that the test did not provoke fails it.
+/// </summary>
+public abstract class GameTest : IDisposable
+{
+    readonly List<LogEntry> mErrors = [];
+
+    protected GameTest(float dpi = 96f)
+    {
+        Host = new TestHost(dpi);
+        Log.Message += Record;
+        Application.Start(Host);
+    }
+
+    protected TestHost Host { get; }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Log.Message -= Record;
+        GC.SuppressFinalize(this);
+        Assert.True(mErrors.Count == 0, "Logged errors:\n" + string.Join("\n", mErrors.Select(e => e.Text + "\n" + e.StackTrace)));
+    }
+
+    void Record(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error) mErrors.Add(entry);
+    }
+
+    protected void Step(int frames = 1) => Host.Steps(frames);
+
+    protected static void Push(InputEventKind kind, int code = 0, int device = 0, Vector2 vector = default, float value = 0f, string? text = null, float radius = 0f) =>
+        Input.Push(new InputEvent(kind, code, device, vector, value, text, radius));
+
+    protected static void KeyDown(Key key) => Push(InputEventKind.KeyDown, (int)key);
+    protected static void KeyUp(Key key) => Push(InputEventKind.KeyUp, (int)key);
+
+    protected static void AddPad(int device, string name) => Push(InputEventKind.PadAdded, device: device, text: name);
+    protected static void RemovePad(int device) => Push(InputEventKind.PadRemoved, device: device);
+    protected static void PadDown(int device, PadButton button) => Push(InputEventKind.PadButtonDown, (int)button, device);
+    protected static void PadUp(int device, PadButton button) => Push(InputEventKind.PadButtonUp, (int)button, device);
+    protected static void PadMove(int device, PadAxis axis, float value) => Push(InputEventKind.PadAxis, (int)axis, device, value: value);
+
+    protected static void TouchDown(int finger, Vector2 at, float radius = 0f) => Push(InputEventKind.TouchDown, finger, vector: at, value: 1f, radius: radius);
+    protected static void TouchMove(int finger, Vector2 to) => Push(InputEventKind.TouchMove, finger, vector: to, value: 1f);
+    protected static void TouchUp(int finger, Vector2 at) => Push(InputEventKind.TouchUp, finger, vector: at);
+
+    protected static void MouseTo(Vector2 at) => Push(InputEventKind.MouseMove, vector: at);
+    protected static void MouseMotion(Vector2 by) => Push(InputEventKind.MouseMotion, vector: by);
+    protected static void MouseDown(MouseButton button) => Push(InputEventKind.MouseButtonDown, (int)button);
+    protected static void MouseUp(MouseButton button) => Push(InputEventKind.MouseButtonUp, (int)button);
+    protected static void Wheel(float steps) => Push(InputEventKind.Wheel, vector: new Vector2(0f, steps));
+}
+
+/// <summary>The headless machine with a screen of a chosen density (0 for one that does not say).</summary>
+public sealed class TestHost(float dpi) : IHost, IDisposable
+{
+    readonly HeadlessHost mInner = new();
+    readonly TestDisplay mDisplay = new() { Dpi = dpi };
+
+    public IClock Clock => mInner.Clock;
+    public IDisplay Display => mDisplay;
+    public IRenderer Renderer => mInner.Renderer;
+    public IClipboard Clipboard => mInner.Clipboard;
+    public IAudioOutput? Audio => null;
+    public string DataFolder => mInner.DataFolder;
+
+    public void RequestQuit() => mInner.RequestQuit();
+
+    public void Steps(int frames, double seconds = HeadlessHost.kFrame) => mInner.Steps(frames, seconds);
+
+    public void Dispose()
+    {
+        if (Application.Host == this) Application.Shutdown();
+        mInner.Dispose();
+    }
+
+    sealed class TestDisplay : IDisplay
+    {
+        public int Width { get; set; } = 1280;
+        public int Height { get; set; } = 720;
+        public float Dpi { get; set; }
+        public bool Fullscreen { get; set; }
+        public bool CursorLocked { get; set; }
+    }
+}
