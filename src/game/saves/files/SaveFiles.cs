@@ -42,9 +42,11 @@ public static class SaveFiles
     /// Replaces a file so that a crash at any moment leaves the old contents or the new, never a mixture: the bytes
     /// go to a file beside it, are flushed to the disk, and only then renamed over the old one.
     /// </summary>
-    public static void Replace(string path, ReadOnlySpan<byte> bytes)
+    public static void Replace(string path, ReadOnlySpan<byte> bytes) => Replace(path, bytes, path + kPendingSuffix);
+
+    /// <summary>As <see cref="Replace(string, ReadOnlySpan{byte})"/>, through the given file beside it.</summary>
+    public static void Replace(string path, ReadOnlySpan<byte> bytes, string pending)
     {
-        var pending = path + kPendingSuffix;
         try
         {
             using (var stream = Current.Create(pending))
