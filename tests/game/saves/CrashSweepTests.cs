@@ -35,7 +35,10 @@ public sealed class CrashSweepTests : SaveTest
             SaveFiles.Current = new DiskSaveFiles();
             Assert.True(saved || faults.Tripped);
 
+            Logged.Clear();
             Start();
+            // The archive itself holds one of the two: no recovery from the backup was needed.
+            Assert.DoesNotContain(Warnings, w => w.Contains("damaged") || w.Contains("backup"));
             var (time, entries) = Progress();
             Assert.True(time == kNew ? entries == 2 : entries == (withArchive ? 1 : 0) && time == (withArchive ? kOld : 0f), $"Operation {failAt}: play time {time} with {entries} entries.");
             sawOld |= time != kNew;
