@@ -15,9 +15,13 @@ public sealed class FaultyFiles(int failAt, bool suddenStop) : ISaveFiles
 
     public bool Tripped { get; private set; }
 
+    /// <summary>Every operation asked for, as "what file".</summary>
+    public List<string> Asked { get; } = [];
+
     void Op(string what, string path)
     {
         Operations++;
+        Asked.Add($"{what} {Path.GetFileName(path)}");
         if (Operations == failAt || (suddenStop && Operations > failAt))
         {
             Tripped = true;
