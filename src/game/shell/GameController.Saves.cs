@@ -1,5 +1,0 @@
-public partial class GameController
-{
-    /// <summary>Loads the save state and gives the path of the level it records as current.</summary>
-    static string LoadSaveState() => string.Empty;
-}
