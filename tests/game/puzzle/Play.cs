@@ -67,9 +67,16 @@ public sealed class PuzzleGame : IDisposable
         Log.Message += Record;
         Application.Start(mHost);
         Shaders.Register();
-        var game = new SceneObject("GameController").Add<GameController>();
         Meta = register(this);
-        game.Levels = [Meta];
+
+        // The controller knows the level before it comes up, so the save state it loads has a record for it.
+        Template.Build(() =>
+        {
+            var game = new SceneObject("GameController").Add<GameController>();
+            game.Levels = [Meta];
+            game.enableLoadLastLevel = false;
+            return game;
+        });
         Scenes.LoadAsync(Meta.linkedScene);
         // The file is read on a worker thread; the level comes up on the first frame after.
         for (var waited = 0; Scenes.Busy && waited < 5000; waited++)
