@@ -43,7 +43,7 @@ public static class SkyLook
 
     static (Color, Color)? Read(string hub)
     {
-        var path = Path.Combine(Content.PathOf("levels"), hub, "hub.json");
+        var path = Path.Combine(Content.PathOf("hubs"), hub + ".json");
         if (!File.Exists(path)) return null;
         using var document = JsonDocument.Parse(File.ReadAllText(path));
         if (!document.RootElement.TryGetProperty("sky", out var sky)) return null;
