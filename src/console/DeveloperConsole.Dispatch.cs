@@ -14,8 +14,8 @@ public sealed partial class DeveloperConsole
     {
         mOnInputSubmitted?.Invoke(input);
         var args = SplitArgs(input);
-        // A line that holds no word at all, such as a lone quote, names no command.
-        if (args.Length == 0) return;
+        // A line that holds no word at all, such as a lone quote, or only a quoted blank, names no command.
+        if (args.Length == 0 || string.IsNullOrWhiteSpace(args[0])) return;
         var data = input[SplitPositions[0]..].Trim();
         var name = CommandData.KeyOf(args[0]);
         foreach (var (key, entry) in mCommands)
