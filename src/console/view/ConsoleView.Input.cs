@@ -14,6 +14,12 @@ public sealed partial class ConsoleView
         }
 
         if (!DeveloperConsole.IsOpen) return;
+        if (mFocusPending)
+        {
+            if (Input.GetKeyDown(ConsoleSettings.ConsoleOpenKey)) return;
+            FocusInput();
+        }
+
         if (Input.GetKeyDown(Key.UpArrow)) CycleInputHistory(1);
         else if (Input.GetKeyDown(Key.DownArrow)) CycleInputHistory(-1);
         // A click elsewhere takes the keyboard away; typing in the console should not need a click back.

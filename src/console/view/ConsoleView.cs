@@ -31,6 +31,7 @@ public sealed partial class ConsoleView : Component
     string mInputHistoryCache = string.Empty;
     int mCachedCaretPosition;
     bool mEntriesLayoutDirty;
+    bool mFocusPending;
     string mPrefixFormat = "{0}";
 
     /// <summary>The entries, newest first.</summary>
@@ -111,6 +112,15 @@ public sealed partial class ConsoleView : Component
     void OnConsoleOpened()
     {
         if (GlobalGroup is not null) (GlobalGroup.Alpha, GlobalGroup.BlocksRaycasts, GlobalGroup.Interactable) = (1f, true, true);
+        // Opened by its key, the field waits a frame: the key's character arrives with it, and the field, though it
+        // drops that character, would put the nothing left in place of the selected text.
+        mFocusPending = Input.GetKeyDown(ConsoleSettings.ConsoleOpenKey);
+        if (!mFocusPending) FocusInput();
+    }
+
+    void FocusInput()
+    {
+        mFocusPending = false;
         if (InputField is null) return;
         if (ConsoleSettings.SelectAllOnOpen.IsEnabled() && InputField.Text.Length > 0) InputField.SelectAll();
         InputField.Activate();
