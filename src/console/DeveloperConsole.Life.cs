@@ -11,6 +11,18 @@ public sealed partial class DeveloperConsole
     {
         if (mConsole is { } old) Vantor.Engine.Log.Message -= old.HandleEngineLog;
         mConsole = null;
+        Install();
+    }
+
+    /// <summary>
+    /// Readies the console for this engine: its interface resources, and the console itself once the first scene
+    /// has loaded. Runs by itself at each engine start when this library is loaded by then; an entry point that
+    /// starts the engine before anything has touched the console calls it once the engine has started.
+    /// </summary>
+    public static void Install()
+    {
+        ConsoleTemplates.Register();
+        Scenes.SceneLoaded -= OnFirstSceneLoaded;
         Scenes.SceneLoaded += OnFirstSceneLoaded;
     }
 

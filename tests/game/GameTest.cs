@@ -69,7 +69,8 @@ public sealed class TestHost(float dpi) : IHost, IDisposable
 
     public IClock Clock => mInner.Clock;
     public IDisplay Display => mDisplay;
-    public IRenderer Renderer => mInner.Renderer;
+    /// <summary>Draws nothing unless a test puts a renderer of its own here.</summary>
+    public IRenderer Renderer { get => mInner.Renderer; set => mInner.Renderer = value; }
     public IClipboard Clipboard => mInner.Clipboard;
     public IAudioOutput? Audio => null;
     public string DataFolder => mInner.DataFolder;

@@ -6,8 +6,9 @@ using Vantor.Engine.UI;
 namespace Vantor.Console.UI;
 
 /// <summary>
-/// The console's own interface, registered under its resource names when an engine starts, so that every game
-/// gets a working console. A game that registers its own template under the same name afterwards replaces it.
+/// The console's own interface, registered under its resource names when the console is installed for an engine,
+/// so that every game gets a working console. A game that registers its own under the same names afterwards
+/// replaces it.
 /// </summary>
 public static class ConsoleTemplates
 {
@@ -19,8 +20,8 @@ public static class ConsoleTemplates
     static readonly Color sPanel = new(0.03f, 0.035f, 0.06f, 0.86f);
     static readonly Color sInputRow = new(1f, 1f, 1f, 0.06f);
 
-    [OnEngineStart]
-    static void Register()
+    /// <summary>Registers the view, the text line and the font under their resource names.</summary>
+    public static void Register()
     {
         Resources.Register(ConsoleView.kUIResourcesPath, new Template(ConsoleView.kUIResourcesPath, BuildView));
         Resources.Register(kTextEntryPath, new Template(kTextEntryPath, BuildTextEntry));
