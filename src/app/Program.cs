@@ -1,8 +1,11 @@
+using Vantor.Console;
 using Vantor.Desktop;
 using Vantor.Engine;
 using Vantor.Orvo.Scenes;
+using Vantor.Orvo.Scenes.Levels;
 
-// Orvo on the desktop: a window, the game's scenes, and nothing else.
+// Orvo on the desktop: a window, the game's scenes, and nothing else. A scene's path or name given as the argument
+// is shown in place of the sample.
 var dataFolder = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Orvo");
 try
 {
@@ -14,7 +17,12 @@ try
         Shaders.Register();
         Typography.Register();
         SampleScene.Register();
-        Scenes.LoadAsync(SampleScene.kPath);
+        ShellScene.Register();
+        LevelCatalog.RegisterAll();
+        // The engine has started before anything touched the console's library, so it is readied by hand.
+        DeveloperConsole.Install();
+        Scenes.LoadAsync(ShellScene.kPath);
+        Scenes.LoadAsync(args.Length > 0 ? args[0] : SampleScene.kPath);
     });
     return 0;
 }
