@@ -1,3 +1,4 @@
+using Vantor.Console;
 using Vantor.Desktop;
 using Vantor.Engine;
 using Vantor.Orvo.Scenes;
@@ -12,6 +13,9 @@ try
     host.Run(() =>
     {
         GameContent.Register();
+
+        // The engine has started before anything touched the console's library, so it is readied by hand.
+        DeveloperConsole.Install();
         Scenes.LoadAsync(GameContent.FirstScene);
     });
     return 0;

@@ -1,3 +1,4 @@
+using Vantor.Console;
 using Vantor.Engine;
 using Vantor.Orvo.Game.Priority;
 using Vantor.Orvo.Level;
@@ -58,12 +59,13 @@ public partial class GameController : Component
     }
 
     /// <summary>
-    /// The busy checks in the table's order. The console, splash, modal cards, menu and level select join the table
-    /// at their places as those parts of the game arrive.
+    /// The busy checks in the table's order. The splash, modal cards, menu and level select join the table at their
+    /// places as those parts of the game arrive.
     /// </summary>
     static Prioritizer BuildPriorityTable()
     {
         var table = new Prioritizer();
+        table.Register<DeveloperConsole>(() => DeveloperConsole.IsOpen, 1000);
         table.Register<Vantor.Orvo.Game.Splash.Splash>(() => Vantor.Orvo.Game.Splash.Splash.Splashing, 50);
         table.Register<CustomPlayer>(() => CustomPlayer.Tumbling, -10);
         table.Register<LevelController>(() => LevelController.Rotating, -10);
