@@ -139,19 +139,36 @@ public static class Application
         }
     }
 
+    static bool sWatchingLoads;
+
+    /// <summary>
+    /// Runs the start hooks of every loaded assembly that uses the engine, and of each one that loads later: the
+    /// game's assemblies are often loaded only when their code is first called, after the engine has started.
+    /// </summary>
     static void RunStartHooks()
     {
-        var engine = typeof(Application).Assembly.GetName().Name;
-        foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())
+        if (!sWatchingLoads)
         {
-            if (assembly.IsDynamic) continue;
-            if (assembly != typeof(Application).Assembly && !assembly.GetReferencedAssemblies().Any(a => a.Name == engine)) continue;
-            foreach (var type in SafeTypes(assembly))
+            sWatchingLoads = true;
+            AppDomain.CurrentDomain.AssemblyLoad += (_, e) =>
             {
-                foreach (var method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                {
-                    if (method.IsDefined(typeof(OnEngineStartAttribute), false)) method.Invoke(null, null);
-                }
+                if (IsRunning) RunStartHooks(e.LoadedAssembly);
+            };
+        }
+
+        foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies()) RunStartHooks(assembly);
+    }
+
+    static void RunStartHooks(Assembly assembly)
+    {
+        var engine = typeof(Application).Assembly.GetName().Name;
+        if (assembly.IsDynamic) return;
+        if (assembly != typeof(Application).Assembly && !assembly.GetReferencedAssemblies().Any(a => a.Name == engine)) return;
+        foreach (var type in SafeTypes(assembly))
+        {
+            foreach (var method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                if (method.IsDefined(typeof(OnEngineStartAttribute), false)) method.Invoke(null, null);
             }
         }
     }
