@@ -43,7 +43,7 @@ public sealed class RandomPlayTests
             {
                 var piece = game.Level.players[game.Level.selectedPlayer];
                 var at = piece.Transform.TransformPoint(piece.chunks[0]);
-                ScriptedDrag.Turn(game, piece, new Vector2(at.X, at.Y), new Vector2(at.X + (random.Next(2) * 2 - 1) * 0.5f, at.Y - 0.5f), random.Next(-120, 120));
+                Pointer.Turn(game, new Vector2(at.X, at.Y), new Vector2(at.X + (random.Next(2) * 2 - 1) * 0.5f, at.Y - 0.5f), random.Next(-120, 120));
             }
             else game.Hold(Key.Z).Step(random.Next(1, 40)).Release(Key.Z);
 

@@ -49,7 +49,7 @@ public partial class LevelController
         SnapToLattice();
         if (merge) Rebuild();
         if (!affectRotating) yield break;
-        Rotating = false;
+        EndBusy();
         CheckComplete();
     }
 

@@ -52,7 +52,7 @@ public partial class LevelController
             if (!UndoHeld()) break;
         }
 
-        Rotating = false;
+        EndBusy();
     }
 
     IEnumerator UndoStateZeroCoroutine()
@@ -60,7 +60,7 @@ public partial class LevelController
         Rotating = true;
         if (!LevelUndoList.LoadStateZeroCheck())
         {
-            Rotating = false;
+            EndBusy();
             yield break;
         }
 
@@ -75,7 +75,7 @@ public partial class LevelController
         LevelUtility.SelectPlayer(players, n);
         FadePieces(Curves.FADE_IN, Curves.U_FADE_IN);
         yield return Wait.Seconds(Curves.U_FADE_IN);
-        Rotating = false;
+        EndBusy();
     }
 
     // An instant fade shows or hides every piece at once.
