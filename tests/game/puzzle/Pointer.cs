@@ -45,35 +45,39 @@ public static class Pointer
     public static void Turn(PuzzleGame game, Vector2 grab, Vector2 pivot, float degrees, int frames = 12, bool touch = false) =>
         Drag(game, Arc(grab, pivot, degrees, frames), touch);
 
-    /// <summary>A press and release within one frame at the world point.</summary>
+    /// <summary>A press and release within one frame at the world point; the release reaches the gestures a frame later.</summary>
     public static void Click(PuzzleGame game, Vector2 world)
     {
         Down(Screen(world), touch: false);
         Up(Screen(world), touch: false);
-        game.Step().Settle();
+        game.Step(2);
     }
 
     /// <summary>
     /// Turns the level by dragging over empty space with the mouse: the pointer locks, so the drag comes as motion,
     /// a third of the window a quarter turn at any frame rate.
     /// </summary>
-    public static void TurnLevel(PuzzleGame game, Vector2 emptyWorld, Vector2 quarterTurns, int frames = 12)
+    public static void TurnLevel(PuzzleGame game, Vector2 emptyWorld, params Vector2[] legs)
     {
+        const int kFrames = 12;
         Down(Screen(emptyWorld), touch: false);
         game.Step();
         var display = Application.Host!.Display;
-        var motion = new Vector2(display.Width, display.Height) / 3f * quarterTurns / frames;
-        for (var i = 0; i < frames; i++)
+        foreach (var quarterTurns in legs)
         {
-            Input.Push(new InputEvent(InputEventKind.MouseMotion, Vector: motion));
-            game.Step();
+            var motion = new Vector2(display.Width, display.Height) / 3f * quarterTurns / kFrames;
+            for (var i = 0; i < kFrames; i++)
+            {
+                Input.Push(new InputEvent(InputEventKind.MouseMotion, Vector: motion));
+                game.Step();
+            }
         }
 
         Up(Screen(emptyWorld), touch: false);
         game.Step().Settle();
     }
 
-    static void Down(Vector2 at, bool touch)
+    public static void Down(Vector2 at, bool touch = false)
     {
         if (touch) Input.Push(new InputEvent(InputEventKind.TouchDown, 0, Vector: at, Value: 1f));
         else
@@ -86,6 +90,6 @@ public static class Pointer
     static void Move(Vector2 to, bool touch) =>
         Input.Push(touch ? new InputEvent(InputEventKind.TouchMove, 0, Vector: to, Value: 1f) : new InputEvent(InputEventKind.MouseMove, Vector: to));
 
-    static void Up(Vector2 at, bool touch) =>
+    public static void Up(Vector2 at, bool touch = false) =>
         Input.Push(touch ? new InputEvent(InputEventKind.TouchUp, 0, Vector: at) : new InputEvent(InputEventKind.MouseButtonUp, (int)MouseButton.Left));
 }

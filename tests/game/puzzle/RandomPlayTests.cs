@@ -8,7 +8,7 @@ public sealed class RandomPlayTests
 {
     static readonly Key[] sKeys = [Key.LeftArrow, Key.RightArrow, Key.UpArrow, Key.DownArrow, Key.A, Key.D, Key.W, Key.S, Key.Space, Key.Z, Key.R];
 
-    static bool OnLattice(LevelController level)
+    public static bool OnLattice(LevelController level)
     {
         foreach (var piece in level.players)
         {
