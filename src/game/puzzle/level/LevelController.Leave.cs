@@ -15,6 +15,7 @@ public partial class LevelController
         _loadedLevelSelect = true;
         Rotating = true;
         SnapToLattice();
+        sfx_levelExit?.Play();
         ResetUI();
         Callbacks.InvokeOnLevelTransition();
         SaveLevelOnExit();

@@ -34,6 +34,7 @@ public partial class LevelController
             var undoingReset = LevelUndoList.States.Peek().isResetEntry;
             if (undoingReset) LevelUndoList.States.RemoveLast();
             if (!LevelUndoList.LoadCheck()) break;
+            sfx_levelUndo?.PlayOneShot();
             var turned = LevelUndoList.LoadRotation(turnTime, Transform.Rotation, LevelUndoList.States.Peek().levelRotation, Curves.R_LEVEL);
             if (turned && undoingReset) FadePieces(Curves.ZERO);
             if (turned)
@@ -65,6 +66,7 @@ public partial class LevelController
         }
 
         Callbacks.InvokeOnPlayerReset();
+        sfx_levelReset?.Play();
         LevelUndoList.MoveBegin(selectedPlayer, Transform.Rotation);
         LevelUndoList.MoveEnd(false);
         FadePieces(Curves.ZERO);
