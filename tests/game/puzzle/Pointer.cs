@@ -57,10 +57,12 @@ public static class Pointer
     /// Turns the level by dragging over empty space with the mouse: the pointer locks, so the drag comes as motion,
     /// a third of the window a quarter turn at any frame rate.
     /// </summary>
-    public static void TurnLevel(PuzzleGame game, Vector2 emptyWorld, params Vector2[] legs)
+    public static void TurnLevel(PuzzleGame game, Vector2 emptyWorld, params Vector2[] legs) => TurnLevelAt(game, Screen(emptyWorld), legs);
+
+    public static void TurnLevelAt(PuzzleGame game, Vector2 emptyScreen, params Vector2[] legs)
     {
         const int kFrames = 12;
-        Down(Screen(emptyWorld), touch: false);
+        Down(emptyScreen, touch: false);
         game.Step();
         var display = Application.Host!.Display;
         foreach (var quarterTurns in legs)
@@ -73,7 +75,7 @@ public static class Pointer
             }
         }
 
-        Up(Screen(emptyWorld), touch: false);
+        Up(emptyScreen, touch: false);
         game.Step().Settle();
     }
 
