@@ -110,6 +110,22 @@ public sealed class LevelGestureTests
         Assert.True(CameraController.Instance.Main.OrthographicSize < zoom);
     }
 
+    const string kOneStep = """{ "apo": 2, "cameraSize": 3, "colors": { "r": "#f2594b" }, "origin": [-1, 1], "layers": { "0": ["r..", "##."] }, "goals": [{ "color": "r", "facing": "+z", "cells": [[0, 1, 0]] }] }""";
+
+    [Fact]
+    public void A_level_left_in_mid_turn_stays_busy_when_the_turn_ends()
+    {
+        using var game = Play.Json(kOneStep);
+        game.Press(Key.RightArrow).Settle();
+        Input.Push(new InputEvent(InputEventKind.KeyDown, (int)Key.D));
+        game.Step();
+        Input.Push(new InputEvent(InputEventKind.KeyUp, (int)Key.D));
+        Pointer.Click(game, sEmpty);
+        Assert.True(game.Level.LoadedLevelSelect);
+        game.Step(60);
+        Assert.True(LevelController.Rotating);
+    }
+
     [Fact]
     public void A_tap_leaves_a_completed_level_zooming_the_camera_out_and_not_one_that_is_not()
     {
