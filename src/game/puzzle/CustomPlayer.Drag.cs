@@ -2,24 +2,25 @@ using System.Collections;
 using System.Numerics;
 using Vantor.Engine;
 using Vantor.Orvo.Control;
+using Vantor.Orvo.Control.Gestures;
 using Vantor.Orvo.Level;
 using Vantor.Orvo.Player;
 using Vantor.Orvo.Util;
 
 public partial class CustomPlayer
 {
-    /// <summary>
-    /// The gesture that drags pieces. The input hub's level-drag gesture takes this place, and raises
-    /// <see cref="OnBeginDrag"/>, once it exists.
-    /// </summary>
-    public static IPieceDrag? LevelDrag { get; set; }
+    /// <summary>The gesture whose grab starts a drag and whose course the drag follows.</summary>
+    static LevelDrag? Drag => Controls.LevelDrag;
 
-    [OnEngineStart]
-    static void RestartDrag() => LevelDrag = null;
+    void SubscribeDrag()
+    {
+        if (Drag is { } drag) drag.OnDrag += OnBeginDrag;
+    }
 
-    void SubscribeDrag() { }
-
-    void UnsubscribeDrag() { }
+    void UnsubscribeDrag()
+    {
+        if (Drag is { } drag) drag.OnDrag -= OnBeginDrag;
+    }
 
     /// <summary>A touch or click began a drag on the given piece; this piece takes it when it is the one.</summary>
     public void OnBeginDrag(CustomPlayer? player)
@@ -89,7 +90,7 @@ public partial class CustomPlayer
     }
 
     /// <summary>The signed angle, counter-clockwise positive, that the pointer turned this frame about the pivot.</summary>
-    static float PointerTurn(IPieceDrag drag, Vector2 pivot)
+    static float PointerTurn(LevelDrag drag, Vector2 pivot)
     {
         var screen = Controls.MainCamera?.WorldToScreenPoint(new Vector3(pivot, 0f)) ?? Vector3.Zero;
         var s = new Vector2(screen.X, screen.Y);

@@ -9,7 +9,7 @@ public partial class CustomPlayer
     /// <summary>Two pivots of opposite senses at different corners: the pointer's direction picks one, and again after a return.</summary>
     IEnumerator DragAntipodal(Ref<int> index, Ref<float> rotated, List<PivotPair> pivots)
     {
-        while (LevelDrag is { DraggingPlayer: true } drag)
+        while (Drag is { DraggingPlayer: true } drag)
         {
             if (index.Value < 0)
             {
@@ -45,7 +45,7 @@ public partial class CustomPlayer
     {
         var signed = 0f;
         List<PivotPair>? group = null;
-        while (LevelDrag is { DraggingPlayer: true } drag)
+        while (Drag is { DraggingPlayer: true } drag)
         {
             if (index.Value < 0)
             {

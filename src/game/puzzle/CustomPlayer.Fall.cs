@@ -72,6 +72,7 @@ public partial class CustomPlayer
             yield return null;
         }
 
+        sfx_playerTumbleHit?.PlayOneShot();
         PlaceMembers(g * h);
     }
 

@@ -46,8 +46,13 @@ public partial class CustomPlayer
         if (pivotCandidates.Count == 0) return;
         var diag = new System.Numerics.Vector2(AABB.X - AABB.Z, AABB.Y - AABB.W).Length();
         pivot = PlayerUtility.CalculatePivotPoint(this, diag, pivotCandidates, cameraZ, ref tl, ref blockArray, ref playerIndices, ref worldIndices, ref playerEdges, ref worldEdges, out var angle);
-        // A blocked key makes its sound once the audio registry exists, on the frame of the press only.
-        if (angle == 0f || angle == 360f) return;
+        if (angle == 0f || angle == 360f)
+        {
+            // A key held against an obstacle sounds once, on the frame of the press.
+            if (Controls.AnyPlayerMovementDown) sfx_playerNoMove?.Play();
+            return;
+        }
+
         if (angle < 90f)
         {
             StopRoutine(CTumble);

@@ -7,6 +7,8 @@ public partial class CustomPlayer
 {
     protected override void OnCreate()
     {
+        sfx_playerTumbleHit = PuzzleSounds.Get(kTumbleSound);
+        sfx_playerNoMove = PuzzleSounds.Get(kNoMoveSound);
         _pb = new MaterialPropertyBlock();
         _renderer = Get<MeshRenderer>();
     }

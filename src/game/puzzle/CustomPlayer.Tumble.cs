@@ -56,6 +56,7 @@ public partial class CustomPlayer
         var startRotation = Transform.Rotation;
         var end = Turned(Point(pivot), pivot.Z, 90f, startPosition, startRotation);
         yield return SteppedTurn(Point(pivot), pivot.Z, 90f, Curves.T_ROT_FORW, Curves.R_FW);
+        sfx_playerTumbleHit?.PlayOneShot();
         SetPose(end);
         FixTransform();
         CTumble = StartRoutine(TumbleCompleteFall(g, startPosition, startRotation));

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vantor.Engine;
 using Vantor.Engine.Tweening;
+using Vantor.Orvo.Audio;
 using Vantor.Orvo.Game.Priority;
 using Vantor.Orvo.Player;
 using Vantor.Orvo.Previews;
@@ -72,9 +73,14 @@ public partial class CustomPlayer : Component, IPrioritySender
 
     public Tween? _colorFlash;
 
-    /// <summary>"Player.Tumble.Fall" and "Player.NoMove", once the audio registry exists.</summary>
-    public object? sfx_playerTumbleHit;
-    public object? sfx_playerNoMove;
+    public const string kTumbleSound = "Player.Tumble.Fall";
+    public const string kNoMoveSound = "Player.NoMove";
+
+    /// <summary>The landing of a tumble or a fall; none without a registry.</summary>
+    public Sound? sfx_playerTumbleHit;
+
+    /// <summary>A move key pressed against an obstacle.</summary>
+    public Sound? sfx_playerNoMove;
 
     public virtual int Priority => -10;
 

@@ -88,7 +88,9 @@ public static class LevelScene
         ender.colorType = data.Color;
         ender.color = data.Color;
         ender.faces = faces;
-        o.Add<MeshFilter>().Mesh = LevelUtility.GenerateMesh(faces, data.Color, 0.1f);
+        o.Add<MeshFilter>();
         o.Add<MeshRenderer>().SharedMaterial = LevelLook.Goal(data.Color);
+        // Level files carry no meshes: the outline is made from the cells, as the goal itself would make it.
+        ender.CreateMesh();
     }
 }

@@ -60,8 +60,7 @@ public sealed class FaultTests
         }
 
         using var drag = Play.Cells(4, layout);
-        var piece = drag.Level.players[drag.Level.selectedPlayer];
-        ScriptedDrag.Turn(drag, piece, grab: new Vector2(1f, 1f), pivot: new Vector2(0.5f, 0.5f), degrees: 90f);
+        Pointer.Turn(drag, grab: new Vector2(1f, 1f), pivot: new Vector2(0.5f, 0.5f), degrees: 90f);
         Assert.Equal(1, LevelUndoList.Moves);
         Assert.Equal('r', Pictures.At(drag.Level, 0, 1).Shown);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantor.Orvo.Control;
+using Vantor.Orvo.Control.Gestures;
 using Vantor.Orvo.Previews;
 
 namespace Vantor.Orvo.Level;
@@ -18,10 +19,24 @@ public partial class LevelController
 
     static bool PressedOrHeld(ButtonState state) => (state & ButtonState.HeldOrPressed) != 0;
 
-    // The drag, tap and mobile-button subscriptions join here as those parts of the game arrive.
-    void SubscribeInput() { }
+    // The mobile buttons' subscriptions join here with the mobile interface.
+    void SubscribeInput()
+    {
+        if (Controls.LevelDrag is { } drag) drag.OnDrag += BeginDragAnimation;
+        if (Controls.Tap is { } tap) tap.OnTap += OnTap;
+    }
 
-    void UnsubscribeInput() { }
+    void UnsubscribeInput()
+    {
+        if (Controls.LevelDrag is { } drag) drag.OnDrag -= BeginDragAnimation;
+        if (Controls.Tap is { } tap) tap.OnTap -= OnTap;
+    }
+
+    /// <summary>A tap leaves a completed level once no piece moves; the input priority is not asked.</summary>
+    public void OnTap(TapGesture.Tap tap)
+    {
+        if (complete && !CustomPlayer.Tumbling) LoadLevelSelectScreen();
+    }
 
     bool UndoHeld() => (Controls.LevelUndo & ButtonState.Held) != 0;
 
@@ -59,6 +74,11 @@ public partial class LevelController
         {
             RaisePreview(PreviewMovement.Undo);
             PerformUndo();
+        }
+        else if (Controls.CurrentGamepad is { } pad && Pressed(pad.LeftTrigger.State))
+        {
+            StopRoutine(mRotatingDragCoroutine);
+            mRotatingDragCoroutine = StartRoutine(ConsoleLookAround());
         }
     }
 }

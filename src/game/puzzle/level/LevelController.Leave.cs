@@ -15,11 +15,15 @@ public partial class LevelController
         _loadedLevelSelect = true;
         Rotating = true;
         SnapToLattice();
+        sfx_levelExit?.Play();
         ResetUI();
         Callbacks.InvokeOnLevelTransition();
         SaveLevelOnExit();
-        // The camera's zoom-out takes this time once the level camera can zoom.
-        Tween.Sequence().SetOwner(this).AppendInterval(kZoomOutTime).AppendCallback(() =>
+        var leave = Tween.Sequence().SetOwner(this);
+        // Without a level camera the hand-over still waits the zoom's time.
+        if (CameraController.Instance?.ZoomOut(kZoomOutTime) is { } zoom) leave.Append(zoom);
+        else leave.AppendInterval(kZoomOutTime);
+        leave.AppendCallback(() =>
         {
             if (SceneCatalog.Contains(GameController.LevelSelectLevelPath)) Scenes.LoadAsync(GameController.LevelSelectLevelPath);
         });

@@ -18,6 +18,7 @@ public partial class LevelController
         LevelUndoList.MoveEnd(true);
         StopRoutine(CRotate);
         CRotate = StartRoutine(Rotate(Curves.T_LEVEL_ROT, axis, Curves.R_LEVEL, merge: true, affectRotating: true, kTurnAngle));
+        sfx_levelRotate?.PlayOneShot();
         Callbacks.InvokeOnLevelRotate();
     }
 
@@ -49,7 +50,7 @@ public partial class LevelController
         SnapToLattice();
         if (merge) Rebuild();
         if (!affectRotating) yield break;
-        Rotating = false;
+        EndBusy();
         CheckComplete();
     }
 

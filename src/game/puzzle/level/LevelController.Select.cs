@@ -28,6 +28,7 @@ public partial class LevelController
         LevelUtility.SetSelectedState(players, false);
         player.selected = true;
         if (flash) player.Flash();
+        if (playSound) sfx_switchPlayer?.PlayOneShot();
         selectedPlayer = players.IndexOf(player);
         Callbacks.InvokeOnPlayerSwitch();
     }
@@ -38,6 +39,7 @@ public partial class LevelController
         if (!complete)
         {
             ResetUI();
+            sfx_levelComplete?.Stop();
             return;
         }
 
@@ -45,6 +47,7 @@ public partial class LevelController
         if (levelStatePuzzle is null) throw new InvalidOperationException($"[LevelController] Tried update level completed state, but {SceneObject.Scene.Name} has no LevelMeta.");
         levelStatePuzzle.Completed = true;
         if (LevelUndoList.Moves < levelStatePuzzle.MinMoves || levelStatePuzzle.MinMoves == 0) levelStatePuzzle.MinMoves = LevelUndoList.Moves;
+        sfx_levelComplete?.Play();
         Callbacks.InvokeOnLevelComplete();
     }
 }

@@ -18,6 +18,7 @@ public partial class LevelController
         CustomPlayer.Tumbling = false;
         Input.CursorLocked = false;
         sLevel = null;
+        GetSounds();
         _skyboxMaterial = Material.FromShader(kSkyShader);
         if (_skyboxMaterial is not null) RenderSettings.Skybox = _skyboxMaterial;
         StartRoutine(GradientEnumerator());
@@ -54,6 +55,7 @@ public partial class LevelController
         FirstSelection();
         LevelUndoList.SaveRestartState(selectedPlayer, Transform.Rotation);
         OnLevelLoaded?.Invoke();
+        StartMusic();
     }
 
     void FirstSelection()

@@ -34,6 +34,7 @@ public partial class LevelController
             var undoingReset = LevelUndoList.States.Peek().isResetEntry;
             if (undoingReset) LevelUndoList.States.RemoveLast();
             if (!LevelUndoList.LoadCheck()) break;
+            sfx_levelUndo?.PlayOneShot();
             var turned = LevelUndoList.LoadRotation(turnTime, Transform.Rotation, LevelUndoList.States.Peek().levelRotation, Curves.R_LEVEL);
             if (turned && undoingReset) FadePieces(Curves.ZERO);
             if (turned)
@@ -52,7 +53,7 @@ public partial class LevelController
             if (!UndoHeld()) break;
         }
 
-        Rotating = false;
+        EndBusy();
     }
 
     IEnumerator UndoStateZeroCoroutine()
@@ -60,11 +61,12 @@ public partial class LevelController
         Rotating = true;
         if (!LevelUndoList.LoadStateZeroCheck())
         {
-            Rotating = false;
+            EndBusy();
             yield break;
         }
 
         Callbacks.InvokeOnPlayerReset();
+        sfx_levelReset?.Play();
         LevelUndoList.MoveBegin(selectedPlayer, Transform.Rotation);
         LevelUndoList.MoveEnd(false);
         FadePieces(Curves.ZERO);
@@ -75,7 +77,7 @@ public partial class LevelController
         LevelUtility.SelectPlayer(players, n);
         FadePieces(Curves.FADE_IN, Curves.U_FADE_IN);
         yield return Wait.Seconds(Curves.U_FADE_IN);
-        Rotating = false;
+        EndBusy();
     }
 
     // An instant fade shows or hides every piece at once.

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vantor.Engine;
 using Vantor.Engine.Tweening;
+using Vantor.Orvo.Audio;
 using Vantor.Orvo.Game.Priority;
 using Vantor.Orvo.Level.Meta;
 using Vantor.Orvo.Level.Misc;
@@ -69,9 +70,8 @@ public partial class LevelController : Component, IPrioritySender
     public Queue<(int X, int Y, int Z)> DFSQueue = new();
     public Action? OnLevelLoaded;
 
-    /// <summary>"Player.SelectPlayer", "Level.LevelUndo", "Level.Complete.2", "Level.Reset.Whoosh", "Level.Rotate.2" and
-    /// "LevelSelect.EnterLevel", once the audio registry exists.</summary>
-    public object? sfx_switchPlayer, sfx_levelUndo, sfx_levelComplete, sfx_levelReset, sfx_levelRotate, sfx_levelExit;
+    /// <summary>The level's sounds, looked up when it is created; none without a registry.</summary>
+    public Sound? sfx_switchPlayer, sfx_levelUndo, sfx_levelComplete, sfx_levelReset, sfx_levelRotate, sfx_levelExit;
 
     public Routine? mRotatingDragCoroutine;
     public Tween? mReturnRotation;

@@ -5,40 +5,24 @@ namespace Vantor.Orvo.Level;
 
 public static partial class LevelUtility
 {
-    /// <summary>The state of one merge, so that the flood fill needs no long argument lists.</summary>
-    sealed class MergeRun
-    {
-        public required List<CustomPlayer> Players;
-        public required Stack<CustomPlayer> Buffer;
-        public required Node2[,] Screen;
-        public required Node3[,,] Grid;
-        public required Vector3 TopLeft;
-        public required Dictionary<sbyte, Color> Colors;
-        public required Queue<(int X, int Y, int Z)> Queue;
-        public int Bound;
-        public int Next;
-        public int Selected = -1;
-        public bool SelectionTaken;
-    }
-
     /// <summary>
     /// Regroups the blocks of the 3D grid: visible groups first, from the cells that the camera sees, then the
     /// blocks that no visible group reached, as inactive pieces.
     /// </summary>
     public static void Merge(List<CustomPlayer> players, ref int selectedIndex, Stack<CustomPlayer> buffer, List<(int X, int Y)> plIndices, Node2[,] arr2D, Node3[,,] arr3D, Vector3 tl, Dictionary<sbyte, Color> inverseColorInteger, Queue<(int X, int Y, int Z)> DFSQueue)
     {
-        var run = new MergeRun
-        {
-            Players = players,
-            Buffer = buffer,
-            Screen = arr2D,
-            Grid = arr3D,
-            TopLeft = tl,
-            Colors = inverseColorInteger,
-            Queue = DFSQueue,
-            Bound = players.Count,
-            Selected = selectedIndex,
-        };
+        var run = sRun;
+        run.Players = players;
+        run.Buffer = buffer;
+        run.Screen = arr2D;
+        run.Grid = arr3D;
+        run.TopLeft = tl;
+        run.Colors = inverseColorInteger;
+        run.Queue = DFSQueue;
+        run.Bound = players.Count;
+        run.Next = 0;
+        run.Selected = selectedIndex;
+        run.SelectionTaken = false;
         foreach (var (x, y) in plIndices) DoMergeLoop(run, x, y, arr2D[x, y].zOff, selection: true);
         var n = arr3D.GetLength(2);
         for (var i = plIndices.Count - 1; i >= 0; i--)
@@ -51,6 +35,7 @@ public static partial class LevelUtility
         Archive(players, buffer);
         RoundToGrid(players, tl);
         selectedIndex = run.Selected;
+        run.Release();
     }
 
     static void DoMergeLoop(MergeRun run, int x, int y, int z, bool selection)

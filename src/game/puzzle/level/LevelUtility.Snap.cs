@@ -9,7 +9,10 @@ public static partial class LevelUtility
     const float kRadToDeg = 57.29578f;
 
     /// <summary>Euler angles snapped to multiples of 90 degrees, as a rotation.</summary>
-    public static Quaternion FixRotation(Quaternion q) => Rotations.Euler(FixRotation(q.ToEuler()));
+    public static Quaternion FixRotation(Quaternion q) => Rotations.Euler(Wrapped(FixRotation(q.ToEuler())));
+
+    // An angle read back just below 360 snaps to 360, whose rotation carries rounding noise that 0 does not.
+    static Vector3 Wrapped(Vector3 v) => new(v.X % 360f, v.Y % 360f, v.Z % 360f);
 
     public static Vector3 FixRotation(Vector3 v) => new(Round(v.X / 90f) * 90f, Round(v.Y / 90f) * 90f, Round(v.Z / 90f) * 90f);
 

@@ -51,7 +51,7 @@ public static partial class PlayerUtility
         var columns = RoundToInt(AABB.Z - AABB.X);
         var rows = RoundToInt(AABB.W - AABB.Y);
         var topLeft = new Vector2(AABB.X + 0.5f, AABB.W - 0.5f);
-        arr = new int[columns, rows];
+        arr = Refit(arr, columns, rows);
         pl.Clear();
         wo.Clear();
         for (var r = 0; r < rows; r++)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vantor.Engine;
 
 namespace Vantor.Orvo.Player;
 
@@ -10,7 +11,7 @@ public static partial class PlayerUtility
         var columns = RoundToInt(AABB.Z - AABB.X) + 2;
         var rows = RoundToInt(AABB.W - AABB.Y) + 2;
         var tl = new Vector2(AABB.X - 0.5f, AABB.W + 0.5f);
-        arr = new int[columns, rows];
+        arr = Refit(arr, columns, rows);
         pl.Clear();
         wo.Clear();
         for (var r = 0; r < rows; r++)
@@ -34,7 +35,7 @@ public static partial class PlayerUtility
         var reach = 0f;
         foreach (var c in candidates) reach = MathF.Max(reach, Vector2.Distance(new Vector2(c.X, c.Y), centre));
         var l = (int)MathF.Ceiling(reach + diag);
-        var newArray = new int[2 * l + 1, 2 * l + 1];
+        var newArray = Spare(2 * l + 1, 2 * l + 1);
         return ArrayDifference(p, cameraZ, tl, ref arr, ref pl, ref wo, new Vector2(centre.X - l, centre.Y + l), ref newArray);
     }
 
@@ -55,8 +56,32 @@ public static partial class PlayerUtility
             }
         }
 
+        sSpare = arr;
         arr = newArray;
         return topLeft;
+    }
+
+    /// <summary>
+    /// A grid is filled whole by its builder, so a move reuses grids instead of making new ones: the grid itself
+    /// when its size fits, else the one that the last rebuild of a grid set free.
+    /// </summary>
+    static readonly int[,] sNoGrid = new int[0, 0];
+
+    static int[,] sSpare = sNoGrid;
+
+    [OnEngineStart]
+    static void ForgetSpare() => sSpare = sNoGrid;
+
+    static int[,] Refit(int[,] grid, int columns, int rows) =>
+        grid.GetLength(0) == columns && grid.GetLength(1) == rows ? grid : Spare(columns, rows);
+
+    /// <summary>The spare grid when its size fits, else a new one; either way not the grid that is being rebuilt.</summary>
+    static int[,] Spare(int columns, int rows)
+    {
+        if (sSpare.GetLength(0) != columns || sSpare.GetLength(1) != rows) return new int[columns, rows];
+        var grid = sSpare;
+        sSpare = sNoGrid;
+        return grid;
     }
 
     static void Store(int[,] arr, List<Vector2> pl, List<Vector2> wo, int c, int r, int value)
