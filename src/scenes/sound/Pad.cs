@@ -1,0 +1,70 @@
+namespace Vantor.Orvo.Scenes.Sounds;
+
+/// <summary>
+/// Slow pads: every note two soft oscillators tuned a few cents apart and set to either side, so the chord beats
+/// gently and fills the stereo field. The waveform is a short sum of harmonics that fall steeply, which is warm
+/// and has nothing sharp to filter out.
+/// </summary>
+public static class Pad
+{
+    const int kTableSize = 4096;
+    static readonly float[] sWarm = Table(6, 2.0);
+
+    /// <summary>
+    /// A chord from <paramref name="start"/> for <paramref name="frames"/>, rising over <paramref name="attack"/>
+    /// seconds and falling over <paramref name="release"/> past its end.
+    /// </summary>
+    public static void Chord(Tape tape, long start, long frames, IReadOnlyList<int> midis, float level, double attack, double release,
+        double detuneCents, Rng rng)
+    {
+        foreach (var midi in midis)
+        {
+            for (var side = -1; side <= 1; side += 2)
+            {
+                var hz = Pitch.Hz(midi + side * detuneCents / 100);
+                Voice(tape, start, frames, hz, level / midis.Count, attack, release, Pan.At(side * 0.6f), rng.Value());
+            }
+        }
+    }
+
+    static void Voice(Tape tape, long start, long frames, double hz, float level, double attack, double release, Pan pan, float phase)
+    {
+        var rate = tape.SampleRate;
+        var attackFrames = (int)(attack * rate);
+        var releaseFrames = release * rate;
+        var total = frames + (long)releaseFrames;
+        var step = hz * kTableSize / rate;
+        var position = phase * (double)kTableSize;
+        for (long i = 0; i < total; i++)
+        {
+            var gain = i >= attackFrames && i < frames ? level : level * Envelope.Rise(i, attackFrames) * Envelope.Fall(i - frames, releaseFrames, total - frames);
+            tape.Add(start + i, Read(sWarm, position) * gain, pan);
+            position += step;
+            if (position >= kTableSize) position -= kTableSize;
+        }
+    }
+
+    static float Read(float[] table, double position)
+    {
+        var i = (int)position;
+        var t = (float)(position - i);
+        var a = table[i];
+        var b = table[i + 1 == kTableSize ? 0 : i + 1];
+        return a + (b - a) * t;
+    }
+
+    /// <summary>One period of harmonics 1..n at levels 1/k^slope, scaled to a peak of one.</summary>
+    static float[] Table(int harmonics, double slope)
+    {
+        var table = new float[kTableSize];
+        for (var k = 1; k <= harmonics; k++)
+        {
+            var level = (float)Math.Pow(k, -slope);
+            for (var i = 0; i < kTableSize; i++) table[i] += level * MathF.Sin(2 * MathF.PI * k * i / kTableSize);
+        }
+
+        var peak = table.Max(Math.Abs);
+        for (var i = 0; i < kTableSize; i++) table[i] /= peak;
+        return table;
+    }
+}
