@@ -21,7 +21,7 @@ public static class LevelSounds
         Strikes.Strum(tape, 0.01, [kD4, kD4 + 4, kD4 + 7, kD4 + 14], 0.055, 0.55f, 1.1, 0.5f);
         Pad.Chord(tape, 0, tape.FrameAt(1.2), [kD4 - 12, kD4 - 5, kD4 + 4], 0.25f, 0.08, 1.6, 5, new Rng(21));
         new Reverb(2.2, 1.0, 3000, 0.35f).Apply(tape);
-        return Mastering.FinishOneShot(tape, -10f);
+        return Mastering.FinishOneShot(tape, -13f);
     }
 
     /// <summary>Air drawn up and let go, crossing from left to right.</summary>

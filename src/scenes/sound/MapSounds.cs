@@ -42,7 +42,7 @@ public static class MapSounds
         Strikes.Strum(tape, 0.005, [kD5 - 5, kD5], 0.12, 0.6f, 0.8, 0.3f);
         Strikes.Glass(tape, 0.13, kD5 + 12, 0.12f, 0.4, Pan.At(0.3f));
         new Reverb(1.8, 1.0, 3000, 0.3f).Apply(tape);
-        return Mastering.FinishOneShot(tape, -13f);
+        return Mastering.FinishOneShot(tape, -14f);
     }
 
     /// <summary>A wide D major ninth rolled up from the bass over a swelling pad, with a little glass on top.</summary>
@@ -55,7 +55,7 @@ public static class MapSounds
         Strikes.Glass(tape, 0.6, kD5 + 9, 0.1f, 0.6, Pan.At(0.5f));
         Strikes.Glass(tape, 0.72, kD5 + 14, 0.08f, 0.6, Pan.At(-0.4f));
         new Reverb(2.6, 1.1, 2800, 0.35f).Apply(tape);
-        return Mastering.FinishOneShot(tape, -10f);
+        return Mastering.FinishOneShot(tape, -13f);
     }
 
     /// <summary>A handful of glass notes from the pentatonic scale, scattered in time and space and fading as they fall.</summary>

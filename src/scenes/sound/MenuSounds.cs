@@ -69,6 +69,6 @@ public static class MenuSounds
         Pad.Chord(tape, 0, tape.FrameAt(3.4), [kD4 - 24, kD4 - 12, kD4 - 5, kD4, kD4 + 4], 1f, 3.2, 1.6, 7, rng);
         Air.Sweep(tape, 0.01, 3.8, Air.Glide(220, 1900), 0.9, Air.Swell(0.8f), Air.Move(-0.3f, 0.3f), 0.25f, rng);
         new Reverb(2.4, 1.1, 2800, 0.3f).Apply(tape);
-        return Mastering.FinishOneShot(tape, -10f);
+        return Mastering.FinishOneShot(tape, -13f);
     }
 }

@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Runtime.CompilerServices;
+
 namespace Vantor.Orvo.Scenes.Sounds;
 
 /// <summary>
@@ -27,30 +30,41 @@ public static class Pad
         }
     }
 
+    // Each of these loops runs once per note over a long stretch: compiled fully at once, not first in a quick tier.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Voice(Tape tape, long start, long frames, double hz, float level, double attack, double release, Pan pan, float phase)
     {
         var rate = tape.SampleRate;
         var attackFrames = (int)(attack * rate);
         var releaseFrames = release * rate;
-        var total = frames + (long)releaseFrames;
+        var total = (int)(frames + (long)releaseFrames);
+        var buffer = ArrayPool<float>.Shared.Rent(total);
+        var voice = buffer.AsSpan(0, total);
+        var table = sWarm;
         var step = hz * kTableSize / rate;
         var position = phase * (double)kTableSize;
-        for (long i = 0; i < total; i++)
+        for (var i = 0; i < total; i++)
         {
-            var gain = i >= attackFrames && i < frames ? level : level * Envelope.Rise(i, attackFrames) * Envelope.Fall(i - frames, releaseFrames, total - frames);
-            tape.Add(start + i, Read(sWarm, position) * gain, pan);
+            var at = (int)position;
+            var t = (float)(position - at);
+            var a = table[at];
+            voice[i] = a + (table[(at + 1) & (kTableSize - 1)] - a) * t;
             position += step;
             if (position >= kTableSize) position -= kTableSize;
         }
+
+        Shape(voice, level, attackFrames, (int)frames, releaseFrames);
+        tape.Add(start, voice, pan);
+        ArrayPool<float>.Shared.Return(buffer);
     }
 
-    static float Read(float[] table, double position)
+    /// <summary>The level, with the rise and fall touched only where they are.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void Shape(Span<float> voice, float level, int attackFrames, int sustainEnd, double releaseFrames)
     {
-        var i = (int)position;
-        var t = (float)(position - i);
-        var a = table[i];
-        var b = table[i + 1 == kTableSize ? 0 : i + 1];
-        return a + (b - a) * t;
+        for (var i = 0; i < voice.Length; i++) voice[i] *= level;
+        for (var i = 0; i < Math.Min(attackFrames, voice.Length); i++) voice[i] *= Envelope.Rise(i, attackFrames);
+        for (var i = Math.Max(sustainEnd, 0); i < voice.Length; i++) voice[i] *= Envelope.Fall(i - sustainEnd, releaseFrames, voice.Length - sustainEnd);
     }
 
     /// <summary>One period of harmonics 1..n at levels 1/k^slope, scaled to a peak of one.</summary>

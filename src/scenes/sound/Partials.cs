@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantor.Orvo.Scenes.Sounds;
 
 /// <summary>One overtone of a struck sound: its frequency as a ratio of the note's, its level, and how much faster it dies.</summary>
@@ -46,6 +48,7 @@ public static class Partials
     static float Taper(double hz) => hz < kCeilingHz / 2 ? 1f : (float)(2 - 2 * hz / kCeilingHz);
 
     /// <summary>Adds one decaying sine, of <paramref name="cycles"/> per frame, until it has fallen to silence.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Add(Span<float> note, double cycles, float level, double decayFrames)
     {
         var shrink = Math.Exp(-1.0 / decayFrames);

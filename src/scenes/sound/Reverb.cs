@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantor.Orvo.Scenes.Sounds;
 
 /// <summary>
@@ -14,36 +16,50 @@ public sealed class Reverb(double seconds, double size = 1, double dampHz = 3500
     /// <summary>Scales the input so the eight lines together sum near the level of the dry sound.</summary>
     const float kInputGain = 0.35f;
 
+    // The costliest loop of a theme, run twice over every sample: everything is in flat arrays and worked inline,
+    // and it is compiled fully at once rather than first in a quick tier.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Apply(Tape tape)
     {
         var rate = tape.SampleRate;
+        var count = sLineMs.Length;
         var lines = sLineMs.Select(ms => new float[Math.Max(1, (int)(ms * size * rate / 1000))]).ToArray();
         var gains = lines.Select(l => (float)Math.Pow(10, -3.0 * l.Length / (seconds * rate))).ToArray();
-        var damps = lines.Select(_ => new OnePole(dampHz, rate)).ToArray();
-        var diffusers = sDiffuserMs.Select(ms => new AllPass((int)(ms * rate / 1000), kDiffuserGain)).ToArray();
-        var index = new int[lines.Length];
-        var taps = new float[lines.Length];
-        var passes = tape.Loops ? 2 : 1;
+        var damp = (float)(1 - Math.Exp(-2 * Math.PI * dampHz / rate));
+        var lows = new float[count];
+        var diffusers = sDiffuserMs.Select(ms => new float[Math.Max(1, (int)(ms * rate / 1000))]).ToArray();
+        var diffuserAt = new int[diffusers.Length];
+        var index = new int[count];
+        var taps = new float[count];
         var s = tape.Samples;
-        var ch = tape.Channels;
-        for (var pass = 0; pass < passes; pass++)
+        var stereo = tape.Channels == 2;
+        for (var pass = tape.Loops ? 2 : 1; pass > 0; pass--)
         {
-            var keep = pass == passes - 1;
             for (var i = 0; i < tape.Frames; i++)
             {
-                var x = ch == 1 ? s[i] : (s[2 * i] + s[2 * i + 1]) * 0.5f;
-                foreach (var d in diffusers) x = d.Process(x);
-                var sum = 0f;
-                for (var l = 0; l < lines.Length; l++)
+                var x = stereo ? (s[2 * i] + s[2 * i + 1]) * 0.5f : s[i];
+                for (var d = 0; d < diffusers.Length; d++)
                 {
-                    taps[l] = damps[l].Process(lines[l][index[l]]) * gains[l];
+                    var line = diffusers[d];
+                    var delayed = line[diffuserAt[d]];
+                    var y = delayed - kDiffuserGain * x;
+                    line[diffuserAt[d]] = x + kDiffuserGain * y;
+                    if (++diffuserAt[d] == line.Length) diffuserAt[d] = 0;
+                    x = y;
+                }
+
+                var sum = 0f;
+                for (var l = 0; l < count; l++)
+                {
+                    lows[l] += (lines[l][index[l]] - lows[l]) * damp;
+                    taps[l] = lows[l] * gains[l];
                     sum += taps[l];
                 }
 
-                var mix = sum * (2f / lines.Length);
+                var mix = sum * (2f / count);
                 var left = 0f;
                 var right = 0f;
-                for (var l = 0; l < lines.Length; l++)
+                for (var l = 0; l < count; l++)
                 {
                     // Householder feedback: every line hears every other, so echoes multiply into a smooth tail.
                     var sign = (l & 2) == 0 ? 1f : -1f;
@@ -54,31 +70,17 @@ public sealed class Reverb(double seconds, double size = 1, double dampHz = 3500
                     else right += taps[l] * sign;
                 }
 
-                if (!keep) continue;
-                if (ch == 1)
+                if (pass > 1) continue;
+                if (stereo)
+                {
+                    s[2 * i] += left * wet;
+                    s[2 * i + 1] += right * wet;
+                }
+                else
                 {
                     s[i] += (left + right) * 0.5f * wet;
-                    continue;
                 }
-
-                s[2 * i] += left * wet;
-                s[2 * i + 1] += right * wet;
             }
-        }
-    }
-
-    sealed class AllPass(int frames, float gain)
-    {
-        readonly float[] mLine = new float[Math.Max(1, frames)];
-        int mIndex;
-
-        public float Process(float x)
-        {
-            var delayed = mLine[mIndex];
-            var y = delayed - gain * x;
-            mLine[mIndex] = x + gain * y;
-            if (++mIndex == mLine.Length) mIndex = 0;
-            return y;
         }
     }
 }

@@ -60,6 +60,7 @@ public sealed class Tape
     }
 
     /// <summary>Adds a mono signal starting at a frame.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(long start, ReadOnlySpan<float> signal, in Pan pan)
     {
         if (Channels == 2 && start >= 0 && start + signal.Length <= Frames)
