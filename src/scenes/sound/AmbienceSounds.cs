@@ -28,12 +28,13 @@ public static class AmbienceSounds
         {
             var noise = new float[frames];
             for (var i = 0; i < frames; i++) noise[i] = rng.Noise();
-            var low = Loops.Filter(noise, Biquad.LowPass(700, 0.6, rate));
-            var band = Loops.Filter(noise, Biquad.BandPass(1400 + 200 * side, 0.9, rate));
+            // Two low-passes in a row fall steeply enough that the air is a hush, not a hiss.
+            var low = Loops.Filter(Loops.Filter(noise, Biquad.LowPass(650, 0.6, rate)), Biquad.LowPass(900, 0.6, rate));
+            var band = Loops.Filter(noise, Biquad.BandPass(1100 + 150 * side, 1.4, rate));
             for (var i = 0; i < frames; i++)
             {
                 var t = i / (double)frames;
-                tape.Samples[2 * i + side] = low[i] * Breath(t, side, 3, 2) + band[i] * 0.25f * Breath(t, side + 2, 4, 3);
+                tape.Samples[2 * i + side] = low[i] * Breath(t, side, 3, 2) + band[i] * 0.12f * Breath(t, side + 2, 4, 3);
             }
         }
 

@@ -23,7 +23,7 @@ public static partial class Figures
         if (p.Bar % 4 == 0) p.Play(0, p.Tone(0, 1), 0.55f, Voice.Bell, p.Bar % 8 == 0 ? -0.7f : 0.7f, 6);
         if (p.IsLast || !p.Rng.Chance(0.45f)) return;
         var voice = p.Rng.Chance(0.3f) ? Voice.Glass : Voice.Bell;
-        p.Play(p.Rng.Range(1, 4) + 0.5 * p.Rng.Range(0, 2), p.Tone(p.Rng.Range(0, 3), p.Rng.Range(0, 3)), 0.5f, voice, p.Rng.Range(-0.9f, 0.9f), 4);
+        p.Play(p.Rng.Range(1, 4) + 0.5 * p.Rng.Range(0, 2), p.Tone(p.Rng.Range(0, 3), p.Rng.Range(0, 3)), 0.6f, voice, p.Rng.Range(-0.9f, 0.9f), 4);
     }
 
     /// <summary>Many voices at once, all bright: an eighth-note arpeggio, a bell tune, glass on the off-beats and a low counter-line.</summary>

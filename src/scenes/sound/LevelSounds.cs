@@ -16,8 +16,8 @@ public static class LevelSounds
     /// <summary>D with an added ninth, brushed upward over a low bell, in a small warm room.</summary>
     static float[] Complete()
     {
-        var tape = Tape.Seconds(4.2, 2);
-        Strikes.Bell(tape, 0.005, kD4 - 12, 0.5f, 1.4, Pan.kCentre);
+        var tape = Tape.Seconds(8, 2);
+        Strikes.Bell(tape, 0.005, kD4 - 12, 0.5f, 1.1, Pan.kCentre);
         Strikes.Strum(tape, 0.01, [kD4, kD4 + 4, kD4 + 7, kD4 + 14], 0.055, 0.55f, 1.1, 0.5f);
         Pad.Chord(tape, 0, tape.FrameAt(1.2), [kD4 - 12, kD4 - 5, kD4 + 4], 0.25f, 0.08, 1.6, 5, new Rng(21));
         new Reverb(2.2, 1.0, 3000, 0.35f).Apply(tape);
@@ -27,7 +27,7 @@ public static class LevelSounds
     /// <summary>Air drawn up and let go, crossing from left to right.</summary>
     static float[] ResetWhoosh()
     {
-        var tape = Tape.Seconds(1.2, 2);
+        var tape = Tape.Seconds(2.5, 2);
         var rng = new Rng(22);
         Air.Sweep(tape, 0.01, 0.9, Air.Arc(320, 2100, 650, 0.55f), 1.4, Air.Swell(0.5f), Air.Move(-0.5f, 0.5f), 1f, rng);
         Air.Sweep(tape, 0.03, 0.85, Air.Arc(180, 900, 300, 0.5f), 0.8, Air.Swell(0.45f), Air.Move(-0.3f, 0.3f), 0.5f, rng);
@@ -38,7 +38,7 @@ public static class LevelSounds
     /// <summary>Two streams of air circling the listener in opposite ways, as the whole level turns.</summary>
     static float[] Rotate()
     {
-        var tape = Tape.Seconds(1.5, 2);
+        var tape = Tape.Seconds(2.8, 2);
         var rng = new Rng(23);
         Air.Sweep(tape, 0.01, 1.1, Air.Arc(420, 1500, 700, 0.5f), 2.2, Air.Swell(0.45f), Circle(1f), 1f, rng);
         Air.Sweep(tape, 0.08, 1.0, Air.Arc(600, 1200, 520, 0.55f), 2.6, Air.Swell(0.5f), Circle(-1f), 0.7f, rng);

@@ -18,7 +18,7 @@ public static class MapSounds
     /// <summary>Air rising as the view dives in, settling on an open fifth.</summary>
     static float[] Enter()
     {
-        var tape = Tape.Seconds(2.4, 2);
+        var tape = Tape.Seconds(4, 2);
         Air.Sweep(tape, 0.01, 1.0, Air.Glide(260, 1700), 1.2, Air.Swell(0.75f), Air.Move(-0.2f, 0.2f), 1f, new Rng(30));
         Strikes.Bell(tape, 0.72, kD5 - 12, 0.45f, 0.7, Pan.At(-0.2f));
         Strikes.Bell(tape, 0.76, kD5 - 5, 0.35f, 0.6, Pan.At(0.2f));
@@ -28,7 +28,7 @@ public static class MapSounds
 
     static float[] Swoosh(double seconds, double fromHz, double topHz, ulong seed)
     {
-        var tape = Tape.Seconds(seconds + 0.35, 2);
+        var tape = Tape.Seconds(seconds + 1.2, 2);
         var rng = new Rng(seed);
         Air.Sweep(tape, 0.005, seconds, Air.Arc(fromHz, topHz, fromHz * 1.3, 0.45f), 1.3, Air.Swell(0.4f), Air.Move(-0.45f, 0.45f), 1f, rng);
         new Reverb(0.9, 0.6, 3500, 0.18f).Apply(tape);
@@ -38,7 +38,7 @@ public static class MapSounds
     /// <summary>A rising fourth: done, and on to the next.</summary>
     static float[] Complete()
     {
-        var tape = Tape.Seconds(2.6, 2);
+        var tape = Tape.Seconds(5, 2);
         Strikes.Strum(tape, 0.005, [kD5 - 5, kD5], 0.12, 0.6f, 0.8, 0.3f);
         Strikes.Glass(tape, 0.13, kD5 + 12, 0.12f, 0.4, Pan.At(0.3f));
         new Reverb(1.8, 1.0, 3000, 0.3f).Apply(tape);
@@ -48,7 +48,7 @@ public static class MapSounds
     /// <summary>A wide D major ninth rolled up from the bass over a swelling pad, with a little glass on top.</summary>
     static float[] HubComplete()
     {
-        var tape = Tape.Seconds(5.5, 2);
+        var tape = Tape.Seconds(9, 2);
         int[] chord = [kD5 - 24, kD5 - 17, kD5 - 12, kD5 - 8, kD5 - 5, kD5 - 1, kD5 + 4];
         Strikes.Strum(tape, 0.01, chord, 0.075, 0.5f, 1.5, 0.7f);
         Pad.Chord(tape, 0, tape.FrameAt(1.8), [kD5 - 24, kD5 - 17, kD5 - 8, kD5 - 1], 0.35f, 0.4, 2.2, 6, new Rng(33));
@@ -61,7 +61,7 @@ public static class MapSounds
     /// <summary>A handful of glass notes from the pentatonic scale, scattered in time and space and fading as they fall.</summary>
     static float[] Reveal()
     {
-        var tape = Tape.Seconds(2.2, 2);
+        var tape = Tape.Seconds(4, 2);
         var rng = new Rng(34);
         const int kNotes = 8;
         for (var i = 0; i < kNotes; i++)

@@ -44,13 +44,45 @@ public static class Mastering
         Scale(tape, Math.Min(byRms, byPeak));
     }
 
-    /// <summary>Finishes a one-shot: no offset, the peak at its level, silent first and last samples.</summary>
+    /// <summary>
+    /// Finishes a one-shot: no offset, the peak at its level, a fade from where the tail has fallen 40 dB to where
+    /// it has fallen 60, and nothing after that. So a clip ends as its sound dies, not where its tape ran out.
+    /// </summary>
     public static float[] FinishOneShot(Tape tape, float peakDb)
     {
         RemoveOffset(tape);
-        Envelope.FadeEdges(tape);
-        PeakAt(tape, peakDb);
-        return tape.Samples;
+        var peak = Math.Max(Peak(tape.Samples), 1e-9f);
+        var fadeFrom = LastAbove(tape, peak * Gain(kTailFadeDb));
+        var end = Math.Max(LastAbove(tape, peak * Gain(kTailEndDb)), fadeFrom + tape.FrameAt(kShortestFade)) + 1;
+        var frames = Math.Min(end, tape.Frames);
+        fadeFrom = Math.Min(fadeFrom, frames - 1 - tape.FrameAt(kShortestFade));
+        var samples = tape.Samples.AsSpan(0, frames * tape.Channels).ToArray();
+        var gain = Gain(peakDb) / peak;
+        var rise = tape.FrameAt(kRiseSeconds);
+        for (var i = 0; i < frames; i++)
+        {
+            var fade = i <= fadeFrom ? 1f : 1f - Envelope.Smooth((i - fadeFrom) / (float)(frames - 1 - fadeFrom));
+            var edge = gain * fade * Envelope.Rise(i, rise);
+            for (var c = 0; c < tape.Channels; c++) samples[i * tape.Channels + c] *= edge;
+        }
+
+        return samples;
+    }
+
+    const float kTailFadeDb = -40f;
+    const float kTailEndDb = -60f;
+    const double kShortestFade = 0.01;
+    const double kRiseSeconds = 0.002;
+
+    /// <summary>The last frame any channel of which reaches the level.</summary>
+    static int LastAbove(Tape tape, float level)
+    {
+        for (var i = tape.Samples.Length - 1; i >= 0; i--)
+        {
+            if (Math.Abs(tape.Samples[i]) >= level) return i / tape.Channels;
+        }
+
+        return 0;
     }
 
     /// <summary>Finishes a loop: no offset and the loudness set; nothing is faded, as the seam is whole already.</summary>

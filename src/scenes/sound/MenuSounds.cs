@@ -18,7 +18,7 @@ public static class MenuSounds
     /// <summary>A single bell, an octave of glass above it: select.</summary>
     static float[] Ping()
     {
-        var tape = Tape.Seconds(0.9);
+        var tape = Tape.Seconds(3);
         Strikes.Bell(tape, 0.003, kD4 + 19, 0.7f, 0.22, Pan.kCentre);
         Strikes.Glass(tape, 0.003, kD4 + 31, 0.1f, 0.12, Pan.kCentre);
         return Mastering.FinishOneShot(tape, -16f);
@@ -27,7 +27,7 @@ public static class MenuSounds
     /// <summary>The smallest mallet note, gone in a blink: moving between items.</summary>
     static float[] Blip()
     {
-        var tape = Tape.Seconds(0.16);
+        var tape = Tape.Seconds(0.6);
         Partials.Ring(tape, tape.FrameAt(0.002), Pitch.Hz(kD4 + 14), 1f, Timbres.kMallet, 0.03, Pan.kCentre, attack: 0.003);
         return Mastering.FinishOneShot(tape, -20f);
     }
@@ -35,7 +35,7 @@ public static class MenuSounds
     /// <summary>A low round note with a soft knock on it: back.</summary>
     static float[] Bass()
     {
-        var tape = Tape.Seconds(0.6);
+        var tape = Tape.Seconds(1.2);
         Partials.Ring(tape, tape.FrameAt(0.003), Pitch.Hz(kD4 - 24), 1f, Timbres.kBass, 0.14, Pan.kCentre, attack: 0.006);
         Strikes.Knock(tape, 0.003, 147, 0.25f, 0.03, 500, new Rng(41), Pan.kCentre);
         return Mastering.FinishOneShot(tape, -15f);
@@ -54,7 +54,7 @@ public static class MenuSounds
     /// <summary>Two quiet chimes a fourth apart, like a tap on the shoulder.</summary>
     static float[] Hint()
     {
-        var tape = Tape.Seconds(1.6);
+        var tape = Tape.Seconds(3);
         Strikes.Bell(tape, 0.004, kD4 + 14, 0.5f, 0.45, Pan.kCentre);
         Strikes.Bell(tape, 0.1, kD4 + 19, 0.45f, 0.55, Pan.kCentre);
         new Reverb(1.2, 0.8, 3200, 0.25f).Apply(tape);
@@ -64,7 +64,7 @@ public static class MenuSounds
     /// <summary>D major slowly drawn out of air and let go: the room clears for the credits.</summary>
     static float[] Warmup()
     {
-        var tape = Tape.Seconds(5.5, 2);
+        var tape = Tape.Seconds(8, 2);
         var rng = new Rng(43);
         Pad.Chord(tape, 0, tape.FrameAt(3.4), [kD4 - 24, kD4 - 12, kD4 - 5, kD4, kD4 + 4], 1f, 3.2, 1.6, 7, rng);
         Air.Sweep(tape, 0.01, 3.8, Air.Glide(220, 1900), 0.9, Air.Swell(0.8f), Air.Move(-0.3f, 0.3f), 0.25f, rng);

@@ -11,6 +11,7 @@ namespace Vantor.Orvo.Scenes.Sounds;
 public static class Pad
 {
     const int kTableSize = 4096;
+    const float kQuieter = 0.5f;
     static readonly float[] sWarm = Table(6, 2.0);
 
     /// <summary>
@@ -20,12 +21,15 @@ public static class Pad
     public static void Chord(Tape tape, long start, long frames, IReadOnlyList<int> midis, float level, double attack, double release,
         double detuneCents, Rng rng)
     {
-        foreach (var midi in midis)
+        for (var n = 0; n < midis.Count; n++)
         {
             for (var side = -1; side <= 1; side += 2)
             {
-                var hz = Pitch.Hz(midi + side * detuneCents / 100);
-                Voice(tape, start, frames, hz, level / midis.Count, attack, release, Pan.At(side * 0.6f), rng.Value());
+                // One of the pair is quieter, so the two beat as a slow shimmer rather than pulsing to silence;
+                // which one alternates from note to note, keeping the chord centred.
+                var weight = side == (n % 2 == 0 ? 1 : -1) ? 1f : kQuieter;
+                var hz = Pitch.Hz(midis[n] + side * detuneCents / 100);
+                Voice(tape, start, frames, hz, weight * level / midis.Count, attack, release, Pan.At(side * 0.6f), rng.Value());
             }
         }
     }

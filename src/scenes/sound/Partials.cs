@@ -55,7 +55,8 @@ public static class Partials
         var w = 2 * Math.PI * cycles;
         var (stepRe, stepIm) = (shrink * Math.Cos(w), shrink * Math.Sin(w));
         var frames = (int)Math.Min(note.Length, decayFrames * -Math.Log(kSilence));
-        double re = 0, im = level;
+        // Starting in sine phase: the wave rises from zero, with no half-wave offset to thump at the onset.
+        double re = level, im = 0;
         for (var i = 0; i < frames; i++)
         {
             note[i] += (float)im;

@@ -14,7 +14,7 @@ public static class PlayerSounds
     /// <summary>A knock, and a much smaller one as the piece settles onto its face.</summary>
     static float[] Land()
     {
-        var tape = Tape.Seconds(0.4);
+        var tape = Tape.Seconds(0.6);
         var rng = new Rng(11);
         Strikes.Knock(tape, 0.002, 196, 1f, 0.045, 1100, rng, Pan.kCentre);
         Strikes.Knock(tape, 0.048, 208, 0.16f, 0.03, 1400, rng, Pan.kCentre);
@@ -24,7 +24,7 @@ public static class PlayerSounds
     /// <summary>Low and muffled, twice, like a push against something that will not give.</summary>
     static float[] Bump()
     {
-        var tape = Tape.Seconds(0.32);
+        var tape = Tape.Seconds(0.6);
         var rng = new Rng(12);
         Strikes.Knock(tape, 0.002, 92, 1f, 0.05, 380, rng, Pan.kCentre);
         Strikes.Knock(tape, 0.085, 88, 0.45f, 0.045, 340, rng, Pan.kCentre);
@@ -35,7 +35,7 @@ public static class PlayerSounds
     /// <summary>A tiny glass chime over a soft tick: bright enough to notice, too short to tire.</summary>
     static float[] Select()
     {
-        var tape = Tape.Seconds(0.45);
+        var tape = Tape.Seconds(0.8);
         var rng = new Rng(13);
         Strikes.Contact(tape, tape.FrameAt(0.002), 0.25f, 2400, rng, Pan.kCentre);
         Strikes.Glass(tape, 0.004, 86, 0.6f, 0.09, Pan.kCentre);

@@ -31,12 +31,12 @@ public static class ThemeBook
         new ThemePlan("Theme.Chaos", 54, Pitch.kDorian, 92, 4, 28, [[0, 2, 4], [3, 5, 7], [0, 2, 4, 6], [6, 8, 10]], Figures.Chaos, 10)
         { Hub = "chaos", Wet = 0.38f },
         new ThemePlan("Theme.Void", 49, Pitch.kMinor, 54, 4, 16, [[0, 4, 9], [5, 9, 11], [3, 7, 9], [6, 10, 12]], Figures.Void, 11)
-        { Hub = "void", BarsPerChord = 4, Room = 6.5, Wet = 0.5f, PadLevel = 0.8f, BassLevel = 0.7f },
+        { Hub = "void", BarsPerChord = 4, Room = 6.5, Wet = 0.5f, PadLevel = 0.45f, BassLevel = 0.6f },
         new ThemePlan("Theme.SwapII", 58, Pitch.kMixolydian, 90, 4, 24, [[0, 2, 4], [6, 8, 10], [3, 5, 7], [0, 2, 4, 6]], Figures.SwapII, 12)
         { Hub = "swap_ii" },
         new ThemePlan("Theme.Pride", 57, Pitch.kMajor, 100, 4, 32, [[0, 2, 4, 8], [4, 6, 8], [5, 7, 9], [3, 5, 7, 9]], Figures.Pride, 13)
         { Hub = "pride", Wet = 0.28f },
-        new ThemePlan("Theme.Complicated", 47, Pitch.kMajor, 80, 4, 24,
+        new ThemePlan("Theme.Complicated", 59, Pitch.kMajor, 80, 4, 24,
             [[0, 2, 4, 6, 8], [5, 7, 9, 11, 13], [1, 3, 5, 7, 10], [4, 7, 8, 10, 13], [3, 5, 7, 9], [2, 4, 6, 8]], Figures.Complicated, 14)
         { Hub = "complicated", Room = 3.6 },
     ];

@@ -9,7 +9,7 @@ public static class ThemeRenderer
     const float kLoudnessDb = -23f;
     const float kCeilingDb = -6f;
 
-    const float kPadLevel = 0.32f;
+    const float kPadLevel = 0.22f;
     const double kPadAttack = 1.6;
     const double kPadRelease = 2.2;
     const double kPadDetuneCents = 4;
@@ -21,6 +21,9 @@ public static class ThemeRenderer
 
     const int kMemory = 8;
 
+    /// <summary>The level at the seam, against one at the height of the loop.</summary>
+    const double kArcLow = 0.7;
+
     public static float[] Render(ThemePlan plan)
     {
         var rate = SoundRates.kMusic;
@@ -28,7 +31,8 @@ public static class ThemeRenderer
         var rng = new Rng(plan.Seed);
         var beat = plan.FramesPerBeat(rate);
         Chords(tape, plan, beat, rng);
-        foreach (var note in Compose(plan, rng)) Play(tape, note, beat, rng);
+        var beats = (double)plan.Bars * plan.BeatsPerBar;
+        foreach (var note in Compose(plan, rng)) Play(tape, note with { Level = note.Level * Arc(note.Beat / beats) }, beat, rng);
         new Reverb(plan.Room, 1.2, 2600, plan.Wet).Apply(tape);
         return Mastering.FinishLoop(tape, kLoudnessDb, kCeilingDb);
     }
@@ -49,13 +53,34 @@ public static class ThemeRenderer
         {
             var start = (long)bar * plan.BeatsPerBar * beat;
             var chord = plan.ChordAt(bar);
-            var voicing = chord.Select(d => Fold(Pitch.Degree(plan.Root, plan.Mode, d), plan.Root - 2)).Distinct().ToArray();
-            Pad.Chord(tape, start, frames, voicing, kPadLevel * plan.PadLevel, kPadAttack, kPadRelease, kPadDetuneCents, rng);
+            var level = kPadLevel * plan.PadLevel * Arc((bar + plan.BarsPerChord / 2.0) / plan.Bars);
+            Pad.Chord(tape, start, frames, Voicing(plan, chord), level, kPadAttack, kPadRelease, kPadDetuneCents, rng);
             var bass = Fold(Pitch.Degree(plan.Root, plan.Mode, chord[0]), plan.Root - 14);
             var seconds = frames / (double)tape.SampleRate;
             Partials.Ring(tape, start, Pitch.Hz(bass), kBassLevel * plan.BassLevel, Timbres.kBass, 2.5, Pan.kCentre,
                 attack: 0.03, hold: seconds - 0.2, release: 0.6);
         }
+    }
+
+    /// <summary>
+    /// Over the loop the music swells and settles again: fullest half way, quietest at the seam, so each time round
+    /// has a shape and the return to the start is the softest moment.
+    /// </summary>
+    static float Arc(double t)
+    {
+        var s = Math.Sin(Math.PI * t);
+        return (float)(kArcLow + (1 - kArcLow) * s * s);
+    }
+
+    /// <summary>
+    /// The chord in close position near the root; from four notes up the second lowest is lifted an octave, so a
+    /// rich chord opens out instead of clustering in the low middle, where it would turn to mud.
+    /// </summary>
+    static int[] Voicing(ThemePlan plan, int[] chord)
+    {
+        var notes = chord.Select(d => Fold(Pitch.Degree(plan.Root, plan.Mode, d), plan.Root - 2)).Distinct().Order().ToArray();
+        if (notes.Length >= 4) notes[1] += 12;
+        return notes;
     }
 
     /// <summary>The note moved by octaves into the octave and a bit above <paramref name="floor"/>: close voicings, which lead smoothly.</summary>
@@ -73,13 +98,15 @@ public static class ThemeRenderer
         var level = note.Level * (1f + rng.Range(-kLooseLevel, kLooseLevel));
         var hold = note.Beats * beat / tape.SampleRate + 0.25;
         var pan = Pan.At(note.Place);
+        // Low notes rise over at least a period of their fundamental, so a low mallet is round rather than thumping.
+        var attack = 1 / hz;
         switch (note.Voice)
         {
             case Voice.Bell:
-                Partials.Ring(tape, start, hz, level * 0.3f, Timbres.kBell, Decay(1.6, 440, hz, 0.4), pan, 0.005, hold, 0.4);
+                Partials.Ring(tape, start, hz, level * 0.3f, Timbres.kBell, Decay(1.6, 440, hz, 0.4), pan, Math.Max(0.005, attack), hold, 0.4);
                 break;
             case Voice.Mallet:
-                Partials.Ring(tape, start, hz, level * 0.34f, Timbres.kMallet, Decay(0.55, 440, hz, 0.3), pan, 0.004, hold, 0.3);
+                Partials.Ring(tape, start, hz, level * 0.34f, Timbres.kMallet, Decay(0.55, 440, hz, 0.3), pan, Math.Max(0.004, attack), hold, 0.3);
                 break;
             default:
                 Partials.Ring(tape, start, hz, level * 0.16f, Timbres.kGlass, Decay(0.8, 880, hz, 0.3), pan, 0.003, hold, 0.4);
