@@ -14,7 +14,7 @@ public static class Air
     /// centre in Hz, <paramref name="place"/> its pan and <paramref name="shape"/> its gain, each for t in [0, 1].
     /// </summary>
     public static void Sweep(Tape tape, double at, double seconds, Func<float, double> centre, double q,
-        Func<float, float> shape, Func<float, float> place, float level, Rng rng)
+        Func<float, float> shape, Func<float, float> place, float level, SeededRng rng)
     {
         var start = tape.FrameAt(at);
         var frames = tape.FrameAt(seconds);

@@ -23,7 +23,7 @@ public static class AmbienceSounds
         var rate = SoundRates.kMusic;
         var frames = (int)(kLoopSeconds * rate);
         var tape = new Tape(frames, 2, rate, true);
-        var rng = new Rng(51);
+        var rng = new SeededRng(51);
         for (var side = 0; side < 2; side++)
         {
             var noise = new float[frames];

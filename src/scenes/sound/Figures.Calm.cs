@@ -16,7 +16,7 @@ public static partial class Figures
             p.Play(i, p.Tone(tones[i]), 0.8f - 0.08f * i, i == 0 ? Voice.Bell : Voice.Mallet, -0.35f + 0.2f * i);
         }
 
-        if (p.Section is 1 or 2 && p.Bar % 2 == 0) p.Play(0.02, p.Tone(p.Rng.Range(1, 4), 2), 0.55f, Voice.Bell, 0.35f, 6);
+        if (p.Section is 1 or 2 && p.Bar % 2 == 0) p.Play(0.02, p.Tone(p.SeededRng.Range(1, 4), 2), 0.55f, Voice.Bell, 0.35f, 6);
     }
 
     /// <summary>Runs of eighths falling down the scale, each bar's a step lower than the last, four bars to a sequence.</summary>
@@ -51,11 +51,11 @@ public static partial class Figures
     public static void Map(Phrase p)
     {
         double[][] rhythms = [[0, 1, 2], [0, 1.5, 2, 3], [0, 2], [0, 0.5, 1, 2]];
-        var rhythm = p.IsLast ? [0.0] : rhythms[p.Rng.Range(0, rhythms.Length)];
+        var rhythm = p.IsLast ? [0.0] : rhythms[p.SeededRng.Range(0, rhythms.Length)];
         ref var step = ref p.Memory[0];
         for (var i = 0; i < rhythm.Length; i++)
         {
-            step = Math.Clamp(step + p.Rng.Pick(sSteps), 2, 9);
+            step = Math.Clamp(step + p.SeededRng.Pick(sSteps), 2, 9);
             var next = i + 1 < rhythm.Length ? rhythm[i + 1] : p.Beats;
             p.Play(rhythm[i], Pitch.Degree(p.Plan.Root + 12, Pitch.kPentatonic, step), 0.7f, Voice.Bell, 0.2f, next - rhythm[i]);
         }

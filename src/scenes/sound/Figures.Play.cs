@@ -15,7 +15,7 @@ public static partial class Figures
         for (var k = (int)Math.Ceiling(barStart / 1.5); k * 1.5 < barStart + p.Beats; k++)
         {
             if (p.IsLast && k % 2 == 1) continue;
-            degree = Math.Clamp(degree + p.Rng.Pick(sSteps), 3, 11);
+            degree = Math.Clamp(degree + p.SeededRng.Pick(sSteps), 3, 11);
             var voice = k % 3 == 0 ? Voice.Bell : Voice.Glass;
             p.Play(k * 1.5 - barStart, p.Scale(degree), k % 3 == 0 ? 0.7f : 0.5f, voice, 0.5f * MathF.Sin(k * 0.9f), 1.5);
         }

@@ -8,12 +8,12 @@ public static partial class Figures
     /// <summary>A few notes a bar, only ever off the beat, at scattered heights and places: busy in idea, calm in sound.</summary>
     public static void Chaos(Phrase p)
     {
-        var count = p.IsLast ? 1 : p.Section is 1 or 2 ? p.Rng.Range(2, 5) : p.Rng.Range(1, 4);
+        var count = p.IsLast ? 1 : p.Section is 1 or 2 ? p.SeededRng.Range(2, 5) : p.SeededRng.Range(1, 4);
         Voice[] voices = [Voice.Bell, Voice.Mallet, Voice.Glass];
         for (var i = 0; i < count; i++)
         {
-            var beat = p.Rng.Pick(sOffBeats);
-            p.Play(beat, p.Tone(p.Rng.Range(0, 4), p.Rng.Range(1, 3)), p.Rng.Range(0.4f, 0.65f), p.Rng.Pick(voices), p.Rng.Range(-0.8f, 0.8f), 1);
+            var beat = p.SeededRng.Pick(sOffBeats);
+            p.Play(beat, p.Tone(p.SeededRng.Range(0, 4), p.SeededRng.Range(1, 3)), p.SeededRng.Range(0.4f, 0.65f), p.SeededRng.Pick(voices), p.SeededRng.Range(-0.8f, 0.8f), 1);
         }
     }
 
@@ -21,9 +21,9 @@ public static partial class Figures
     public static void Void(Phrase p)
     {
         if (p.Bar % 4 == 0) p.Play(0, p.Tone(0, 1), 0.55f, Voice.Bell, p.Bar % 8 == 0 ? -0.7f : 0.7f, 6);
-        if (p.IsLast || !p.Rng.Chance(0.45f)) return;
-        var voice = p.Rng.Chance(0.3f) ? Voice.Glass : Voice.Bell;
-        p.Play(p.Rng.Range(1, 4) + 0.5 * p.Rng.Range(0, 2), p.Tone(p.Rng.Range(0, 3), p.Rng.Range(0, 3)), 0.6f, voice, p.Rng.Range(-0.9f, 0.9f), 4);
+        if (p.IsLast || !p.SeededRng.Chance(0.45f)) return;
+        var voice = p.SeededRng.Chance(0.3f) ? Voice.Glass : Voice.Bell;
+        p.Play(p.SeededRng.Range(1, 4) + 0.5 * p.SeededRng.Range(0, 2), p.Tone(p.SeededRng.Range(0, 3), p.SeededRng.Range(0, 3)), 0.6f, voice, p.SeededRng.Range(-0.9f, 0.9f), 4);
     }
 
     /// <summary>Many voices at once, all bright: an eighth-note arpeggio, a bell tune, glass on the off-beats and a low counter-line.</summary>
@@ -41,7 +41,7 @@ public static partial class Figures
         if (p.Section >= 1) p.Play(0, p.Tone(0, 0), 0.45f, Voice.Mallet, -0.1f, 2);
         if (p.Section >= 1) p.Play(2.5, p.Tone(1, 0), 0.35f, Voice.Mallet, -0.1f, 1.5);
         if (p.Section != 2) return;
-        foreach (var beat in new[] { 1.5, 3.5 }) p.Play(beat, p.Tone(p.Rng.Range(0, 4), 3), 0.35f, Voice.Glass, p.Rng.Range(-0.7f, 0.7f), 1);
+        foreach (var beat in new[] { 1.5, 3.5 }) p.Play(beat, p.Tone(p.SeededRng.Range(0, 4), 3), 0.35f, Voice.Glass, p.SeededRng.Range(-0.7f, 0.7f), 1);
     }
 
     /// <summary>
@@ -64,6 +64,6 @@ public static partial class Figures
 
         p.Play(0, p.Tone(0, -1), 0.5f, Voice.Mallet, 0f, 2.5);
         p.Play(2.5, p.Tone(2, -1), 0.4f, Voice.Mallet, 0f, 1.5);
-        if (p.Section == 2 && p.Bar % 2 == 1) p.Play(3.5, p.Tone(p.Rng.Range(3, 6), 2), 0.3f, Voice.Glass, 0.6f, 1);
+        if (p.Section == 2 && p.Bar % 2 == 1) p.Play(3.5, p.Tone(p.SeededRng.Range(3, 6), 2), 0.3f, Voice.Glass, 0.6f, 1);
     }
 }

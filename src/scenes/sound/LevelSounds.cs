@@ -19,7 +19,7 @@ public static class LevelSounds
         var tape = Tape.Seconds(8, 2);
         Strikes.Bell(tape, 0.005, kD4 - 12, 0.5f, 1.1, Pan.kCentre);
         Strikes.Strum(tape, 0.01, [kD4, kD4 + 4, kD4 + 7, kD4 + 14], 0.055, 0.55f, 1.1, 0.5f);
-        Pad.Chord(tape, 0, tape.FrameAt(1.2), [kD4 - 12, kD4 - 5, kD4 + 4], 0.25f, 0.08, 1.6, 5, new Rng(21));
+        Pad.Chord(tape, 0, tape.FrameAt(1.2), [kD4 - 12, kD4 - 5, kD4 + 4], 0.25f, 0.08, 1.6, 5, new SeededRng(21));
         new Reverb(2.2, 1.0, 3000, 0.35f).Apply(tape);
         return Mastering.FinishOneShot(tape, -13f);
     }
@@ -28,7 +28,7 @@ public static class LevelSounds
     static float[] ResetWhoosh()
     {
         var tape = Tape.Seconds(2.5, 2);
-        var rng = new Rng(22);
+        var rng = new SeededRng(22);
         Air.Sweep(tape, 0.01, 0.9, Air.Arc(320, 2100, 650, 0.55f), 1.4, Air.Swell(0.5f), Air.Move(-0.5f, 0.5f), 1f, rng);
         Air.Sweep(tape, 0.03, 0.85, Air.Arc(180, 900, 300, 0.5f), 0.8, Air.Swell(0.45f), Air.Move(-0.3f, 0.3f), 0.5f, rng);
         new Reverb(1.2, 0.7, 3500, 0.2f).Apply(tape);
@@ -39,7 +39,7 @@ public static class LevelSounds
     static float[] Rotate()
     {
         var tape = Tape.Seconds(2.8, 2);
-        var rng = new Rng(23);
+        var rng = new SeededRng(23);
         Air.Sweep(tape, 0.01, 1.1, Air.Arc(420, 1500, 700, 0.5f), 2.2, Air.Swell(0.45f), Circle(1f), 1f, rng);
         Air.Sweep(tape, 0.08, 1.0, Air.Arc(600, 1200, 520, 0.55f), 2.6, Air.Swell(0.5f), Circle(-1f), 0.7f, rng);
         Air.Sweep(tape, 0.02, 1.1, Air.Glide(160, 260), 0.9, Air.Swell(0.5f), _ => 0f, 0.35f, rng);

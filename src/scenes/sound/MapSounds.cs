@@ -19,7 +19,7 @@ public static class MapSounds
     static float[] Enter()
     {
         var tape = Tape.Seconds(4, 2);
-        Air.Sweep(tape, 0.01, 1.0, Air.Glide(260, 1700), 1.2, Air.Swell(0.75f), Air.Move(-0.2f, 0.2f), 1f, new Rng(30));
+        Air.Sweep(tape, 0.01, 1.0, Air.Glide(260, 1700), 1.2, Air.Swell(0.75f), Air.Move(-0.2f, 0.2f), 1f, new SeededRng(30));
         Strikes.Bell(tape, 0.72, kD5 - 12, 0.45f, 0.7, Pan.At(-0.2f));
         Strikes.Bell(tape, 0.76, kD5 - 5, 0.35f, 0.6, Pan.At(0.2f));
         new Reverb(1.8, 1.0, 3000, 0.3f).Apply(tape);
@@ -29,7 +29,7 @@ public static class MapSounds
     static float[] Swoosh(double seconds, double fromHz, double topHz, ulong seed)
     {
         var tape = Tape.Seconds(seconds + 1.2, 2);
-        var rng = new Rng(seed);
+        var rng = new SeededRng(seed);
         Air.Sweep(tape, 0.005, seconds, Air.Arc(fromHz, topHz, fromHz * 1.3, 0.45f), 1.3, Air.Swell(0.4f), Air.Move(-0.45f, 0.45f), 1f, rng);
         new Reverb(0.9, 0.6, 3500, 0.18f).Apply(tape);
         return Mastering.FinishOneShot(tape, seconds < 0.4 ? -18f : -17f);
@@ -51,7 +51,7 @@ public static class MapSounds
         var tape = Tape.Seconds(9, 2);
         int[] chord = [kD5 - 24, kD5 - 17, kD5 - 12, kD5 - 8, kD5 - 5, kD5 - 1, kD5 + 4];
         Strikes.Strum(tape, 0.01, chord, 0.075, 0.5f, 1.5, 0.7f);
-        Pad.Chord(tape, 0, tape.FrameAt(1.8), [kD5 - 24, kD5 - 17, kD5 - 8, kD5 - 1], 0.35f, 0.4, 2.2, 6, new Rng(33));
+        Pad.Chord(tape, 0, tape.FrameAt(1.8), [kD5 - 24, kD5 - 17, kD5 - 8, kD5 - 1], 0.35f, 0.4, 2.2, 6, new SeededRng(33));
         Strikes.Glass(tape, 0.6, kD5 + 9, 0.1f, 0.6, Pan.At(0.5f));
         Strikes.Glass(tape, 0.72, kD5 + 14, 0.08f, 0.6, Pan.At(-0.4f));
         new Reverb(2.6, 1.1, 2800, 0.35f).Apply(tape);
@@ -62,7 +62,7 @@ public static class MapSounds
     static float[] Reveal()
     {
         var tape = Tape.Seconds(4, 2);
-        var rng = new Rng(34);
+        var rng = new SeededRng(34);
         const int kNotes = 8;
         for (var i = 0; i < kNotes; i++)
         {

@@ -37,7 +37,7 @@ public static class MenuSounds
     {
         var tape = Tape.Seconds(1.2);
         Partials.Ring(tape, tape.FrameAt(0.003), Pitch.Hz(kD4 - 24), 1f, Timbres.kBass, 0.14, Pan.kCentre, attack: 0.006);
-        Strikes.Knock(tape, 0.003, 147, 0.25f, 0.03, 500, new Rng(41), Pan.kCentre);
+        Strikes.Knock(tape, 0.003, 147, 0.25f, 0.03, 500, new SeededRng(41), Pan.kCentre);
         return Mastering.FinishOneShot(tape, -15f);
     }
 
@@ -45,7 +45,7 @@ public static class MenuSounds
     static float[] Page()
     {
         var tape = Tape.Seconds(0.4);
-        var rng = new Rng(42);
+        var rng = new SeededRng(42);
         Air.Sweep(tape, 0.003, 0.17, Air.Glide(2600, 1300), 1.1, Air.Swell(0.3f), _ => 0f, 1f, rng);
         Strikes.Knock(tape, 0.13, 620, 0.35f, 0.02, 1600, rng, Pan.kCentre);
         return Mastering.FinishOneShot(tape, -18f);
@@ -65,7 +65,7 @@ public static class MenuSounds
     static float[] Warmup()
     {
         var tape = Tape.Seconds(8, 2);
-        var rng = new Rng(43);
+        var rng = new SeededRng(43);
         Pad.Chord(tape, 0, tape.FrameAt(3.4), [kD4 - 24, kD4 - 12, kD4 - 5, kD4, kD4 + 4], 1f, 3.2, 1.6, 7, rng);
         Air.Sweep(tape, 0.01, 3.8, Air.Glide(220, 1900), 0.9, Air.Swell(0.8f), Air.Move(-0.3f, 0.3f), 0.25f, rng);
         new Reverb(2.4, 1.1, 2800, 0.3f).Apply(tape);

@@ -19,7 +19,7 @@ public static class Pad
     /// seconds and falling over <paramref name="release"/> past its end.
     /// </summary>
     public static void Chord(Tape tape, long start, long frames, IReadOnlyList<int> midis, float level, double attack, double release,
-        double detuneCents, Rng rng)
+        double detuneCents, SeededRng rng)
     {
         for (var n = 0; n < midis.Count; n++)
         {

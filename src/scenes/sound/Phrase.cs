@@ -4,14 +4,14 @@ namespace Vantor.Orvo.Scenes.Sounds;
 /// One bar of a theme as its figure sees it: which bar and section of the loop it is, the chord it stands on,
 /// and ways to name pitches by chord tone or scale degree and to play them.
 /// </summary>
-public sealed class Phrase(ThemePlan plan, int bar, Rng rng, List<Note> notes, int[] memory)
+public sealed class Phrase(ThemePlan plan, int bar, SeededRng rng, List<Note> notes, int[] memory)
 {
     /// <summary>Each theme's loop falls into four sections, so its figure can grow, turn and thin out again.</summary>
     public const int kSections = 4;
 
     public ThemePlan Plan => plan;
     public int Bar => bar;
-    public Rng Rng => rng;
+    public SeededRng SeededRng => rng;
     public int[] Chord => plan.ChordAt(bar);
     public int Beats => plan.BeatsPerBar;
 

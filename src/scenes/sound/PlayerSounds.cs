@@ -15,7 +15,7 @@ public static class PlayerSounds
     static float[] Land()
     {
         var tape = Tape.Seconds(0.6);
-        var rng = new Rng(11);
+        var rng = new SeededRng(11);
         Strikes.Knock(tape, 0.002, 196, 1f, 0.045, 1100, rng, Pan.kCentre);
         Strikes.Knock(tape, 0.048, 208, 0.16f, 0.03, 1400, rng, Pan.kCentre);
         return Mastering.FinishOneShot(tape, -14f);
@@ -25,7 +25,7 @@ public static class PlayerSounds
     static float[] Bump()
     {
         var tape = Tape.Seconds(0.6);
-        var rng = new Rng(12);
+        var rng = new SeededRng(12);
         Strikes.Knock(tape, 0.002, 92, 1f, 0.05, 380, rng, Pan.kCentre);
         Strikes.Knock(tape, 0.085, 88, 0.45f, 0.045, 340, rng, Pan.kCentre);
         Muffle(tape, 700);
@@ -36,7 +36,7 @@ public static class PlayerSounds
     static float[] Select()
     {
         var tape = Tape.Seconds(0.8);
-        var rng = new Rng(13);
+        var rng = new SeededRng(13);
         Strikes.Contact(tape, tape.FrameAt(0.002), 0.25f, 2400, rng, Pan.kCentre);
         Strikes.Glass(tape, 0.004, 86, 0.6f, 0.09, Pan.kCentre);
         Strikes.Glass(tape, 0.004, 93, 0.14f, 0.06, Pan.kCentre);
@@ -47,7 +47,7 @@ public static class PlayerSounds
     static float[] Undo()
     {
         var tape = Tape.Seconds(0.12);
-        var rng = new Rng(14);
+        var rng = new SeededRng(14);
         Strikes.Knock(tape, 0.004, 520, 1f, 0.028, 1800, rng, Pan.kCentre);
         Array.Reverse(tape.Samples);
         // The knock's tail, cut by the tape's end, becomes the start: let it come up from silence.

@@ -4,7 +4,7 @@ namespace Vantor.Orvo.Scenes.Sounds;
 public static class Strikes
 {
     /// <summary>A soft wooden knock: the wood's modes and a puff of muffled noise for the contact.</summary>
-    public static void Knock(Tape tape, double at, double hz, float level, double decay, double contactHz, Rng rng, Pan pan)
+    public static void Knock(Tape tape, double at, double hz, float level, double decay, double contactHz, SeededRng rng, Pan pan)
     {
         var start = tape.FrameAt(at);
         Partials.Ring(tape, start, hz, level, Timbres.kWood, decay, pan, attack: 0.0025);
@@ -12,7 +12,7 @@ public static class Strikes
     }
 
     /// <summary>A short burst of band-passed noise that rises over 2 ms and dies over about 10 ms.</summary>
-    public static void Contact(Tape tape, long start, float level, double hz, Rng rng, Pan pan)
+    public static void Contact(Tape tape, long start, float level, double hz, SeededRng rng, Pan pan)
     {
         var frames = tape.FrameAt(0.04);
         var rise = tape.FrameAt(0.002);

@@ -79,30 +79,3 @@ public sealed class Tape
         for (var i = 0; i < signal.Length; i++) Add(start + i, signal[i], pan);
     }
 }
-
-/// <summary>Equal-power gains for a place between left (-1) and right (+1), so a sound keeps its loudness as it moves.</summary>
-public readonly record struct Pan(float Left, float Right)
-{
-    public static readonly Pan kCentre = At(0f);
-
-    public float Mono => (Left + Right) * 0.5f;
-
-    public static Pan At(float place)
-    {
-        var angle = (Math.Clamp(place, -1f, 1f) + 1f) * MathF.PI / 4f;
-        return new Pan(MathF.Cos(angle), MathF.Sin(angle));
-    }
-}
-
-/// <summary>The sample rates sounds are made at.</summary>
-public static class SoundRates
-{
-    /// <summary>Effects are short, so they keep the output's own rate and their attacks stay crisp.</summary>
-    public const int kEffects = 48000;
-
-    /// <summary>
-    /// Music and ambience hold nothing above a few kHz by design; a lower rate makes them faster to build and a third
-    /// smaller to keep, and the mixer's interpolation carries them up to the output rate.
-    /// </summary>
-    public const int kMusic = 32000;
-}

@@ -4,16 +4,10 @@ namespace Vantor.Orvo.Scenes.Sounds;
 /// Plays a theme's plan onto a looping tape: a pad on every chord, a bass under it, the figure's notes over it,
 /// all in one room. Everything is written round the loop, so the loop has no seam to hide.
 /// </summary>
-public static class ThemeRenderer
+public static partial class ThemeRenderer
 {
     const float kLoudnessDb = -23f;
     const float kCeilingDb = -6f;
-
-    const float kPadLevel = 0.22f;
-    const double kPadAttack = 1.6;
-    const double kPadRelease = 2.2;
-    const double kPadDetuneCents = 4;
-    const float kBassLevel = 0.26f;
 
     /// <summary>Notes land up to this far either side of the grid, and vary this much in level, like a hand playing.</summary>
     const double kLooseSeconds = 0.006;
@@ -21,14 +15,11 @@ public static class ThemeRenderer
 
     const int kMemory = 8;
 
-    /// <summary>The level at the seam, against one at the height of the loop.</summary>
-    const double kArcLow = 0.7;
-
     public static float[] Render(ThemePlan plan)
     {
         var rate = SoundRates.kMusic;
         var tape = new Tape(plan.LoopFrames(rate), 2, rate, true);
-        var rng = new Rng(plan.Seed);
+        var rng = new SeededRng(plan.Seed);
         var beat = plan.FramesPerBeat(rate);
         Chords(tape, plan, beat, rng);
         var beats = (double)plan.Bars * plan.BeatsPerBar;
@@ -38,7 +29,7 @@ public static class ThemeRenderer
     }
 
     /// <summary>Every note the figure plays, bar by bar.</summary>
-    public static List<Note> Compose(ThemePlan plan, Rng rng)
+    public static List<Note> Compose(ThemePlan plan, SeededRng rng)
     {
         var notes = new List<Note>();
         var memory = new int[kMemory];
@@ -46,52 +37,7 @@ public static class ThemeRenderer
         return notes;
     }
 
-    static void Chords(Tape tape, ThemePlan plan, int beat, Rng rng)
-    {
-        var frames = (long)plan.BarsPerChord * plan.BeatsPerBar * beat;
-        for (var bar = 0; bar < plan.Bars; bar += plan.BarsPerChord)
-        {
-            var start = (long)bar * plan.BeatsPerBar * beat;
-            var chord = plan.ChordAt(bar);
-            var level = kPadLevel * plan.PadLevel * Arc((bar + plan.BarsPerChord / 2.0) / plan.Bars);
-            Pad.Chord(tape, start, frames, Voicing(plan, chord), level, kPadAttack, kPadRelease, kPadDetuneCents, rng);
-            var bass = Fold(Pitch.Degree(plan.Root, plan.Mode, chord[0]), plan.Root - 14);
-            var seconds = frames / (double)tape.SampleRate;
-            Partials.Ring(tape, start, Pitch.Hz(bass), kBassLevel * plan.BassLevel, Timbres.kBass, 2.5, Pan.kCentre,
-                attack: 0.03, hold: seconds - 0.2, release: 0.6);
-        }
-    }
-
-    /// <summary>
-    /// Over the loop the music swells and settles again: fullest half way, quietest at the seam, so each time round
-    /// has a shape and the return to the start is the softest moment.
-    /// </summary>
-    static float Arc(double t)
-    {
-        var s = Math.Sin(Math.PI * t);
-        return (float)(kArcLow + (1 - kArcLow) * s * s);
-    }
-
-    /// <summary>
-    /// The chord in close position near the root; from four notes up the second lowest is lifted an octave, so a
-    /// rich chord opens out instead of clustering in the low middle, where it would turn to mud.
-    /// </summary>
-    static int[] Voicing(ThemePlan plan, int[] chord)
-    {
-        var notes = chord.Select(d => Fold(Pitch.Degree(plan.Root, plan.Mode, d), plan.Root - 2)).Distinct().Order().ToArray();
-        if (notes.Length >= 4) notes[1] += 12;
-        return notes;
-    }
-
-    /// <summary>The note moved by octaves into the octave and a bit above <paramref name="floor"/>: close voicings, which lead smoothly.</summary>
-    static int Fold(int midi, int floor)
-    {
-        while (midi < floor) midi += 12;
-        while (midi >= floor + 14) midi -= 12;
-        return midi;
-    }
-
-    static void Play(Tape tape, Note note, int beat, Rng rng)
+    static void Play(Tape tape, Note note, int beat, SeededRng rng)
     {
         var hz = Pitch.Hz(note.Midi);
         var start = (long)Math.Round(note.Beat * beat + rng.Range(-1f, 1f) * kLooseSeconds * tape.SampleRate);

@@ -4,7 +4,7 @@ namespace Vantor.Orvo.Scenes.Sounds;
 /// A small seeded generator, so that every recipe makes the same sound on every machine and every run: a sound
 /// heard in a test is the sound the player hears.
 /// </summary>
-public sealed class Rng(ulong seed)
+public sealed class SeededRng(ulong seed)
 {
     ulong mState = seed * 0x9E3779B97F4A7C15UL + 0x632BE59BD9B4E019UL;
 
