@@ -65,7 +65,7 @@ public static class AmbienceSounds
     }
 }
 
-/// <summary>Helpers for processing a loop as the circle it is.</summary>
+/// <summary>Processing for a loop, treated as the circle it is.</summary>
 public static class Loops
 {
     /// <summary>Runs a filter round the loop twice and keeps the second time, so its state at the seam is continuous.</summary>
