@@ -1,4 +1,5 @@
 using Vantor.Engine;
+using Vantor.Orvo.Audio;
 using Vantor.Orvo.Level.Meta;
 using Vantor.Orvo.Scenes.Interface;
 using Vantor.Orvo.Util;
@@ -27,5 +28,26 @@ public static class RootScene
         controller.LoadingScene = new SceneField(BootScene.kName);
         controller.ModalsRoot = modals.Transform;
         HudBuilder.Build(root.Transform);
+        Audio(root.Transform);
+    }
+
+    /// <summary>The sound registry: a source for every sound, made from one plain template, and the ambient warble.</summary>
+    static void Audio(Transform root)
+    {
+        var audio = new SceneObject("Audio", root);
+        var sources = new SceneObject("Sources", audio.Transform);
+        var definitions = new SceneObject("Sounds", audio.Transform);
+        Sounds.SoundLibrary.AddContainers(definitions.Transform);
+        var manager = audio.Add<AudioManager>();
+        manager.AudioSourceRoot = sources.Transform;
+        manager.SoundContainersRoot = definitions.Transform;
+        manager.AudioSourcePrefab = new Template("AudioSource", parent =>
+        {
+            var o = new SceneObject("AudioSource", parent);
+            o.Add<AudioSource>();
+            o.Add<AudioLowPassFilter>().Enabled = false;
+            return o;
+        });
+        audio.Add<AmbientSFX>();
     }
 }

@@ -24,7 +24,7 @@ public static class LevelCatalog
         var hubs = new List<HubMeta>();
         foreach (var hubFolder in Directory.GetDirectories(folder).Order(StringComparer.Ordinal))
         {
-            var hub = new HubMeta { LocalizationKey = Path.GetFileName(hubFolder) };
+            var hub = new HubMeta { LocalizationKey = Path.GetFileName(hubFolder), ThemeName = Sounds.SoundLibrary.ThemeFor(Path.GetFileName(hubFolder)) };
             hub.Levels = [.. Directory.GetFiles(hubFolder, "*.json").Order(StringComparer.Ordinal).Select(f => Register(f, hub))];
             hubs.Add(hub);
         }

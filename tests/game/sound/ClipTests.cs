@@ -3,7 +3,7 @@ using System.Reflection;
 using Vantor.Orvo.Audio;
 using Vantor.Orvo.Scenes.Sounds;
 
-namespace Orvo.Tests.Sound;
+namespace Orvo.Tests.Sounds;
 
 public sealed class ClipTests(RenderedSounds rendered) : IClassFixture<RenderedSounds>
 {

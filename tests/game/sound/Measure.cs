@@ -1,6 +1,6 @@
 using Vantor.Orvo.Scenes.Sounds;
 
-namespace Orvo.Tests.Sound;
+namespace Orvo.Tests.Sounds;
 
 /// <summary>What the tests read off a rendered clip.</summary>
 static class Measure

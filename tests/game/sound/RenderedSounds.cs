@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using Vantor.Orvo.Scenes.Sounds;
 
-namespace Orvo.Tests.Sound;
+namespace Orvo.Tests.Sounds;
 
 /// <summary>
 /// Every recipe rendered once for the clip tests, side by side on half the cores, so that each one's time is near

@@ -1,7 +1,7 @@
 using Vantor.Orvo.Audio;
 using Vantor.Orvo.Scenes.Sounds;
 
-namespace Orvo.Tests.Sound;
+namespace Orvo.Tests.Sounds;
 
 public sealed class SoundLibraryTests
 {

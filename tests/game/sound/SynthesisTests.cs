@@ -2,7 +2,7 @@ using Vantor.Engine;
 using Vantor.Orvo.Audio;
 using Vantor.Orvo.Scenes.Sounds;
 
-namespace Orvo.Tests.Sound;
+namespace Orvo.Tests.Sounds;
 
 public sealed class SynthesisTests
 {
