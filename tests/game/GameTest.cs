@@ -1,9 +1,6 @@
 using System.Numerics;
 using Vantor.Engine;
 
-// The engine and the game keep static state, so game tests never run side by side.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
-
 namespace Orvo.Tests;
 
 /// <summary>

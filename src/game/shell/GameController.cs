@@ -2,6 +2,7 @@ using Vantor.Engine;
 using Vantor.Orvo.Game.Priority;
 using Vantor.Orvo.Level;
 using Vantor.Orvo.Level.Meta;
+using Vantor.Orvo.Serialization;
 
 // Named without a namespace, as every subsystem refers to it.
 #pragma warning disable CA1050
@@ -54,6 +55,7 @@ public partial class GameController : Component
 
         sInstance = this;
         SceneObject.MakePersistent();
+        SerializationManager.LoadSaveState();
     }
 
     /// <summary>

@@ -1,0 +1,35 @@
+using System.Numerics;
+using Vantor.Engine;
+using Vantor.Orvo.Level;
+using Vantor.Orvo.Serialization;
+using Vantor.Orvo.Util;
+
+// Named without a namespace, as every subsystem refers to it.
+#pragma warning disable CA1050
+
+public partial class GameController
+{
+    /// <summary>The play clock, which stands still while the time scale is 0; and the watch for a settled level.</summary>
+    protected override void OnUpdate()
+    {
+        SerializationManager.SaveState?.AddPlayTime(Time.DeltaTime * 1000d);
+        ExitSave.Watch();
+    }
+
+    /// <summary>
+    /// The save made when the current level is left, disabled, destroyed, paused or quit: the level with its final
+    /// state on top of its history, or the save state alone for a level that keeps no history.
+    /// </summary>
+    public static void SaveLevelOnLevelExit(int selectedPlayer, Quaternion levelRotation)
+    {
+        var level = LevelController.Level;
+        if (level?.levelMeta is { saveUndo: false })
+        {
+            if (!SerializationManager.SaveSaveState()) Log.Error("Saving level state failed on level exit.");
+            return;
+        }
+
+        if (level is not null && ExitSave.SaveLevel(level, selectedPlayer, levelRotation)) FancyLog.GameLog("Saved level " + level.levelMeta!.levelName + " on level exit.");
+        else Log.Error("Saving level " + (level?.SceneObject.Scene.Name ?? string.Empty) + " failed on level exit.");
+    }
+}
