@@ -17,6 +17,7 @@ public sealed class WriterTests : SaveTest
     public void Work_that_fails_inside_a_writer_commits_nothing()
     {
         ExpectErrors();
+        Assert.True(SerializationManager.SaveSaveState());
 
         // The working save.txt cannot be written: the writer must not pack a half-written or missing file.
         var probe = new FaultyFiles(int.MaxValue, suddenStop: false);
