@@ -71,7 +71,7 @@ public sealed class WriterTests : SaveTest
         var level = OpenFirstLevel();
         Assert.True(SerializationManager.SaveLevel());
 
-        Assert.Equal(["Level/FirstSteps/Undo/undo.txt", "save.txt"], Entries(Bytes(Archive)!));
+        Assert.Equal(["Level/FirstSteps/Map/mesh.txt", "Level/FirstSteps/Undo/undo.txt", "save.txt"], Entries(Bytes(Archive)!));
         Assert.False(File.Exists(Backup));
         Assert.NotNull(level);
     }

@@ -17,6 +17,8 @@ public partial class LevelController
         SnapToLattice();
         ResetUI();
         Callbacks.InvokeOnLevelTransition();
+        // Leaving for the map saves the level as it is left, so that the map shows it so.
+        if (!_levelSaved) GameController.SaveLevelOnLevelExit(selectedPlayer, Transform.Rotation);
         SaveLevelOnExit();
         // The camera's zoom-out takes this time once the level camera can zoom.
         Tween.Sequence().SetOwner(this).AppendInterval(kZoomOutTime).AppendCallback(() =>
