@@ -7,36 +7,42 @@ namespace Vantor.Orvo.LevelSelect;
 public static partial class LevelMeshGenerator
 {
     /// <summary>
-    /// The cells of the level's blocks and their colours, paired, in child order: fixed blocks white, then each
-    /// piece's cubes in its colour. Blocks outside the grid are dropped with their colours. A block or piece that
-    /// is switched off (a fixed block that was destroyed, a piece put away) is no part of the picture.
+    /// The level's blocks in child order: fixed blocks white, each piece's cubes in its colour. A block or piece
+    /// that is switched off (a fixed block that was destroyed, a piece put away) is no part of the picture.
     /// </summary>
-    static (List<(int X, int Y, int Z)> Cells, List<Color32> Colors) PlaceBlocks(LevelController level, Vector3 c, int apo)
+    static List<(Vector3 Position, Color32 Color)> CollectBlocks(LevelController level)
     {
-        var cells = new List<(int X, int Y, int Z)>();
-        var colors = new List<Color32>();
-        var side = 2 * apo + 1;
-        void Add(Vector3 position, Color32 color)
-        {
-            var cell = (Round(position.X - c.X) + apo, Round(position.Y - c.Y) + apo, Round(position.Z - c.Z) + apo);
-            if ((uint)cell.Item1 >= side || (uint)cell.Item2 >= side || (uint)cell.Item3 >= side) return;
-            cells.Add(cell);
-            colors.Add(color);
-        }
-
+        var blocks = new List<(Vector3, Color32)>();
         foreach (var child in level.Transform.Children)
         {
             var o = child.SceneObject;
             if (o.IsDestroyed || !o.ActiveSelf) continue;
             if (o.CompareTag(_worldBlockTag))
             {
-                Add(child.Position, _blockColor);
+                blocks.Add((child.Position, _blockColor));
             }
             else if (o.Get<CustomPlayer>() is { chunks.Count: > 0 } piece)
             {
                 var color = Color32.From(piece.color);
-                foreach (var chunk in piece.chunks) Add(child.TransformPoint(chunk), color);
+                foreach (var chunk in piece.chunks) blocks.Add((child.TransformPoint(chunk), color));
             }
+        }
+
+        return blocks;
+    }
+
+    /// <summary>The grid cell of each block about the centre, paired with its colour; blocks beyond the grid are dropped.</summary>
+    static (List<(int X, int Y, int Z)> Cells, List<Color32> Colors) PlaceBlocks(List<(Vector3 Position, Color32 Color)> blocks, Vector3 c, int apo)
+    {
+        var cells = new List<(int X, int Y, int Z)>();
+        var colors = new List<Color32>();
+        var side = 2 * apo + 1;
+        foreach (var (position, color) in blocks)
+        {
+            var cell = (Round(position.X - c.X) + apo, Round(position.Y - c.Y) + apo, Round(position.Z - c.Z) + apo);
+            if ((uint)cell.Item1 >= side || (uint)cell.Item2 >= side || (uint)cell.Item3 >= side) continue;
+            cells.Add(cell);
+            colors.Add(color);
         }
 
         return (cells, colors);

@@ -47,15 +47,30 @@ public static partial class LevelMeshGenerator
         level.Transform.Rotation = Quaternion.Identity;
         var c = center.Position;
         var k = cameraCenter?.Position;
-        var (cells, colors) = PlaceBlocks(level, c, level.apo);
+        var (cells, colors) = PlaceBlocks(CollectBlocks(level), c, level.apo);
         MakeFaces(cells, colors, level.apo);
         level.Transform.Rotation = turn;
+        return Package(c - (k ?? c), turn, zoom);
+    }
 
+    /// <summary>
+    /// The thumbnail of blocks given about the level's centre, for a level that is not running: the default of a
+    /// level file, unturned, framed at the file's camera size.
+    /// </summary>
+    public static MeshPackage FromBlocks(IEnumerable<(Vector3 Position, Color Color)> blocks, int apo, float cameraSize)
+    {
+        var (cells, colors) = PlaceBlocks([.. blocks.Select(b => (b.Position, Color32.From(b.Color)))], Vector3.Zero, apo);
+        MakeFaces(cells, colors, apo);
+        return Package(Vector3.Zero, Quaternion.Identity, cameraSize);
+    }
+
+    static MeshPackage Package(Vector3 offset, Quaternion turn, float zoom)
+    {
         var vertices = _vertices.ToArray();
         var normals = _normals.ToArray();
-        if (k is { } camera)
+        if (offset != Vector3.Zero)
         {
-            for (var i = 0; i < vertices.Length; i++) vertices[i] += c - camera;
+            for (var i = 0; i < vertices.Length; i++) vertices[i] += offset;
         }
 
         VertexMerge.Merge(vertices, normals, out var uv3, out var uv4);
