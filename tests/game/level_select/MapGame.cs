@@ -2,8 +2,8 @@ using Vantor.Engine;
 using Vantor.Orvo.Level;
 using Vantor.Orvo.LevelSelect;
 using Vantor.Orvo.Scenes;
-using Vantor.Orvo.Scenes.LevelSelect;
 using Vantor.Orvo.Scenes.Levels;
+using Vantor.Orvo.Scenes.LevelSelect;
 using Vantor.Orvo.Serialization;
 using Vantor.Orvo.Serialization.Packages;
 
