@@ -6,9 +6,6 @@ namespace Vantor.Orvo.Scenes;
 /// <summary>Everything the game is made of, registered in the order the scenes are numbered: boot first.</summary>
 public static class GameContent
 {
-    /// <summary>Where a new player begins, until the level-select world leads there.</summary>
-    const string kFirstLevelHub = "home";
-    const string kFirstLevel = "first_steps";
 
     public static void Register()
     {
@@ -18,7 +15,10 @@ public static class GameContent
         BootScene.Register();
         var hubs = LevelCatalog.RegisterAll();
         var levels = hubs.SelectMany(h => h.Levels).ToArray();
-        RootScene.Register(levels, hubs, LevelCatalog.ScenePath(kFirstLevelHub, kFirstLevel));
+        LevelSelect.LevelSelectScene.Register();
+
+        // A player with no level to go back to starts on the map.
+        RootScene.Register(levels, hubs, GameController.LevelSelectLevelPath);
     }
 
     /// <summary>The scene the game starts from.</summary>

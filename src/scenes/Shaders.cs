@@ -14,6 +14,7 @@ public static class Shaders
     public const string kParticle = "Orvo/Particle";
     public const string kUi = "UI/Default";
     public const string kText = "UI/Text";
+    public const string kThumbnail = "Orvo/Thumbnail";
 
     public static void Register()
     {
@@ -30,5 +31,6 @@ public static class Shaders
         Shader.Register(new Shader(kSky, Shader.kOpaqueQueue, new ShaderPass("sky", Cull: CullMode.Off, DepthWrite: false, DepthTest: false)));
         Shader.Register(new Shader(kUi, Shader.kTransparentQueue, new ShaderPass("ui", BlendMode.Alpha, CullMode.Off, false, false)));
         Shader.Register(new Shader(kText, Shader.kTransparentQueue, new ShaderPass("ui_text", BlendMode.Alpha, CullMode.Off, false, false)));
+        Shader.Register(new Shader(kThumbnail, Shader.kTransparentQueue - 10, new ShaderPass("thumbnail", BlendMode.Alpha, CullMode.Back, DepthWrite: true)));
     }
 }

@@ -1,6 +1,7 @@
-using System.Text.Json;
 using Vantor.Engine;
+using Vantor.Orvo.Level.Meta;
 using Vantor.Orvo.Level.Misc;
+using Vantor.Orvo.Scenes.Levels;
 
 namespace Vantor.Orvo.Scenes;
 
@@ -17,38 +18,14 @@ public static class SkyLook
     const float kDrift = 0.06f;
     static readonly Color kDefaultTop = Color.FromHex("#1d1a40");
     static readonly Color kDefaultBottom = Color.FromHex("#c77c98");
-    static readonly Dictionary<string, (Color Top, Color Bottom)> sSkies = [];
 
-    [OnEngineStart]
-    static void Forget() => sSkies.Clear();
-
-    public static Gradient2[] For(string? hub)
+    public static Gradient2[] For(HubMeta? hub)
     {
-        var (top, bottom) = Colors(hub);
+        var (top, bottom) = hub is not null && LevelCatalog.Skies.TryGetValue(hub, out var sky) ? sky : (kDefaultTop, kDefaultBottom);
         return
         [
             new Gradient2 { Top = top, Bottom = bottom, Midpoint = kMidpoint, Intensity = 1f },
             new Gradient2 { Top = Color.Lerp(top, bottom, kDrift), Bottom = Color.Lerp(bottom, Color.White, kDrift), Midpoint = kMidpoint - 0.05f, Intensity = 1f },
         ];
-    }
-
-    static (Color Top, Color Bottom) Colors(string? hub)
-    {
-        if (hub is null) return (kDefaultTop, kDefaultBottom);
-        if (sSkies.TryGetValue(hub, out var known)) return known;
-        var found = Read(hub) ?? (kDefaultTop, kDefaultBottom);
-        sSkies[hub] = found;
-        return found;
-    }
-
-    static (Color, Color)? Read(string hub)
-    {
-        var path = Path.Combine(Content.PathOf("hubs"), hub + ".json");
-        if (!File.Exists(path)) return null;
-        using var document = JsonDocument.Parse(File.ReadAllText(path));
-        if (!document.RootElement.TryGetProperty("sky", out var sky)) return null;
-        return Color.TryParseHex(sky.GetProperty("top").GetString(), out var top) && Color.TryParseHex(sky.GetProperty("bottom").GetString(), out var bottom)
-            ? (top, bottom)
-            : null;
     }
 }

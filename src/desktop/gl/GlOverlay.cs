@@ -37,7 +37,8 @@ sealed class GlOverlay(GL gl, GlPrograms programs, GlTextures textures, GlState 
             gl.ActiveTexture(TextureUnit.Texture0);
             gl.BindTexture(TextureTarget.Texture2D, textures.Handle(batch.Texture));
             program.Set("uTexture", 0);
-            program.Set("uFlipY", batch.Texture is RenderTexture ? 1f : 0f);
+            // Pictures and render targets both hold their rows from the bottom up: neither is flipped.
+            program.Set("uFlipY", 0f);
             if (batch.Clip is { } clip)
             {
                 gl.Enable(EnableCap.ScissorTest);

@@ -34,6 +34,9 @@ public sealed class Camera : Component
     public float Depth { get; set; }
 
     public ClearMode ClearMode { get; set; } = ClearMode.Skybox;
+
+    /// <summary>The sky this camera clears to, in place of the scene-wide one; for a scene drawn beside another.</summary>
+    public Material? Skybox { get; set; }
     public Color Background { get; set; } = new(0.19f, 0.3f, 0.47f);
 
     /// <summary>Bit mask of the layers this camera draws.</summary>

@@ -110,7 +110,7 @@ public static class Rendering
         pass.Target = camera.TargetTexture;
         pass.Clear = camera.ClearMode;
         pass.Background = camera.Background;
-        pass.Sky = camera.ClearMode == ClearMode.Skybox ? RenderSettings.Skybox : null;
+        pass.Sky = camera.ClearMode == ClearMode.Skybox ? (camera.Skybox is { IsDestroyed: false } own ? own : RenderSettings.Skybox) : null;
         pass.Forward = camera.Transform.Forward;
         var eye = camera.Transform.Position;
         var stencil = 0;

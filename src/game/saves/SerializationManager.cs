@@ -38,7 +38,7 @@ public static partial class SerializationManager
         set => SerializationBase.CurrentSave = value;
     }
 
-    /// <summary>Writes the save state, the current level's history and (once the level select exists) its thumbnail.</summary>
+    /// <summary>Writes the save state, the current level's history and its thumbnail.</summary>
     public static bool SaveLevel()
     {
         if (LevelController.Level?.levelMeta is not { } meta) return false;
@@ -46,6 +46,7 @@ public static partial class SerializationManager
         {
             save.Serialize();
             undo.Serialize();
+            levelMap.SaveLevelMesh(meta);
             SaveState!.Description = GetSaveDescription();
         });
     }
@@ -103,13 +104,14 @@ public static partial class SerializationManager
         }
     }
 
-    /// <summary>Rewrites the level-map entry; its serializer joins with the level select.</summary>
+    /// <summary>Rewrites the level-map entry from the level select.</summary>
     public static bool SaveLevelMap() => Guarded(nameof(SaveLevelMap), () => new SaveArchiveWriter(ArchiveWriterMode.LevelMap, commit: true), () =>
     {
+        levelMap.Serialize();
         if (SaveState is not null) SaveState.Description = GetSaveDescription();
     });
 
-    public static bool LoadLevelMap() => Guarded(nameof(LoadLevelMap), () => new SaveArchiveWriter(ArchiveWriterMode.LevelMap, commit: false), () => { });
+    public static bool LoadLevelMap() => Guarded(nameof(LoadLevelMap), () => new SaveArchiveWriter(ArchiveWriterMode.LevelMap, commit: false), levelMap.Deserialize);
 
     /// <summary>Opens a writer, does the work inside it and closes it; work that fails is not committed.</summary>
     static bool Guarded(string operation, Func<SaveArchiveWriter> open, Action work)

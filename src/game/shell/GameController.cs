@@ -67,6 +67,7 @@ public partial class GameController : Component
         var table = new Prioritizer();
         table.Register<DeveloperConsole>(() => DeveloperConsole.IsOpen, 1000);
         table.Register<Vantor.Orvo.Game.Splash.Splash>(() => Vantor.Orvo.Game.Splash.Splash.Splashing, 50);
+        table.Register<Vantor.Orvo.LevelSelect.SelectController>(() => Vantor.Orvo.LevelSelect.SelectController.Loading, 0);
         table.Register<CustomPlayer>(() => CustomPlayer.Tumbling, -10);
         table.Register<LevelController>(() => LevelController.Rotating, -10);
         return table;

@@ -8,7 +8,7 @@ namespace Vantor.Orvo.Scenes.Levels;
 /// "Assets/_scenes/&lt;hub&gt;/&lt;level&gt;.scene". A file is read and checked when its scene is prepared, off the
 /// main thread; the build only creates objects.
 /// </summary>
-public static class LevelCatalog
+public static partial class LevelCatalog
 {
     public const string kLevelsFolder = "levels";
     public const string kScenePrefix = "Assets/_scenes/";
@@ -16,26 +16,35 @@ public static class LevelCatalog
 
     public static string ScenePath(string hub, string level) => kScenePrefix + hub + "/" + level + kSceneExtension;
 
-    /// <summary>Registers every level of the content folder and returns the records of its hubs.</summary>
-    public static HubMeta[] RegisterAll()
+    /// <summary>
+    /// Registers every level of the content folder and returns the records of its hubs, in the game's hub order
+    /// and each hub's own level order (see <see cref="HubFile"/>), with the map's links between them.
+    /// </summary>
+    public static HubMeta[] RegisterAll() => RegisterAll(Content.PathOf(kLevelsFolder));
+
+    public static HubMeta[] RegisterAll(string folder)
     {
-        var folder = Content.PathOf(kLevelsFolder);
         if (!Directory.Exists(folder)) return [];
-        var hubs = new List<HubMeta>();
-        foreach (var hubFolder in Directory.GetDirectories(folder).Order(StringComparer.Ordinal))
+        var hubs = new List<(string Folder, HubMeta Hub)>();
+        foreach (var hubFolder in HubFile.InGameOrder(Directory.GetDirectories(folder)))
         {
-            var hub = new HubMeta { LocalizationKey = Path.GetFileName(hubFolder), ThemeName = Sounds.SoundLibrary.ThemeFor(Path.GetFileName(hubFolder)) };
-            hub.Levels = [.. Directory.GetFiles(hubFolder, "*.json").Order(StringComparer.Ordinal).Select(f => Register(f, hub))];
-            hubs.Add(hub);
+            var file = HubFile.Read(hubFolder);
+            var hub = new HubMeta { LocalizationKey = file.Name, HubColors = file.Colors, ThemeName = Sounds.SoundLibrary.ThemeFor(Path.GetFileName(hubFolder)) };
+            Skies[hub] = file.Sky;
+            hub.Levels = [.. HubFile.LevelOrder(hubFolder, file).Select(f => Register(f, hub, Path.GetFileName(hubFolder)))];
+            hubs.Add((Path.GetFileName(hubFolder), hub));
         }
 
-        return [.. hubs];
+        LinkReveals(hubs);
+        return [.. hubs.Select(h => h.Hub)];
     }
 
-    /// <summary>Registers one level file as a scene of the hub.</summary>
-    public static LevelMeta Register(string file, HubMeta hub)
+    /// <summary>Registers one level file as a scene of the hub, whose folder names the scene's.</summary>
+    public static LevelMeta Register(string file, HubMeta hub, string? hubFolder = null)
     {
-        var meta = new LevelMeta { LocalizationKey = Path.GetFileNameWithoutExtension(file), linkedScene = ScenePath(hub.LocalizationKey, Path.GetFileNameWithoutExtension(file)), Hub = hub };
+        var name = Path.GetFileNameWithoutExtension(file);
+        var meta = new LevelMeta { LocalizationKey = name, linkedScene = ScenePath(hubFolder ?? hub.LocalizationKey, name), Hub = hub };
+        ReadMapValues(file, meta);
         SceneCatalog.Register(new SceneDefinition(meta.linkedScene, (_, data) => LevelScene.Build((LevelData)data!, meta), () => LevelFile.Read(file)));
         return meta;
     }

@@ -33,7 +33,7 @@ public static class LevelScene
         level.fallFadeHeight = kFallFadeHeight;
         level.maxOverlapColliders = kMaxOverlapColliders;
         level.levelMeta = meta;
-        level.SkyGradients = SkyLook.For(meta.Hub?.LocalizationKey);
+        level.SkyGradients = SkyLook.For(meta.Hub);
         level.GradientTransitionTime = SkyLook.kTransitionTime;
 
         var cube = PlayerUtility.GenerateMesh([Vector3.Zero], "Block");

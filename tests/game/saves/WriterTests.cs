@@ -68,10 +68,10 @@ public sealed class WriterTests : SaveTest
     [Fact]
     public void A_first_save_creates_the_archive_with_what_was_written_and_no_backup()
     {
+        // A level opened for the first time saves itself, with its thumbnail.
         var level = OpenFirstLevel();
-        Assert.True(SerializationManager.SaveLevel());
 
-        Assert.Equal(["Level/FirstSteps/Undo/undo.txt", "save.txt"], Entries(Bytes(Archive)!));
+        Assert.Equal(["Level/FirstSteps/Map/mesh.txt", "Level/FirstSteps/Undo/undo.txt", "save.txt"], Entries(Bytes(Archive)!));
         Assert.False(File.Exists(Backup));
         Assert.NotNull(level);
     }

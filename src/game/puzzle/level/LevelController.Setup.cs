@@ -1,6 +1,9 @@
 using System.Numerics;
 using Vantor.Engine;
 using Vantor.Orvo.Level.Meta;
+using Vantor.Orvo.LevelSelect;
+using Vantor.Orvo.Serialization;
+using Vantor.Orvo.Util;
 using Vantor.Orvo.Util.ExtensionMethods;
 
 namespace Vantor.Orvo.Level;
@@ -55,6 +58,7 @@ public partial class LevelController
         FirstSelection();
         LevelUndoList.SaveRestartState(selectedPlayer, Transform.Rotation);
         OnLevelLoaded?.Invoke();
+        SelectController.Instance?.LoadPuzzleLevelWasLoaded(this);
         StartMusic();
     }
 
@@ -76,24 +80,28 @@ public partial class LevelController
     }
 
     /// <summary>
-    /// The level init. Until the save state exists the level keeps a fresh progress record of its own, so that
-    /// completion is recorded for the time the level is open.
+    /// The level init: its progress record from the save state. A level the save does not know (one opened on its
+    /// own, outside the game's list) keeps a fresh record of its own for the time it is open. Entered from the map,
+    /// the first-visit bookkeeping and the completion test wait until the map's cross-fade is over.
     /// </summary>
     public virtual void HandleOnLevelLoadedStateChange()
     {
         if (levelMeta is null) throw new InvalidOperationException($"[LevelController] Tried to run level init, but {SceneObject.Scene.Name} has no LevelMeta.");
-        levelStatePuzzle = new PuzzleState { ScenePath = levelMeta.linkedScene };
+        levelStatePuzzle = SerializationBase.GetLevelState(levelMeta) as PuzzleState ?? new PuzzleState { ScenePath = levelMeta.linkedScene };
         levelState = levelStatePuzzle;
         _levelHadBeenOpened = levelState.Opened;
+        if (SelectController.Instance is not null) return;
         OnLevelTransitionComplete();
         CheckComplete();
     }
 
-    /// <summary>First-visit bookkeeping: the state is marked opened.</summary>
+    /// <summary>First-visit bookkeeping: the state is marked opened and the level saved with its thumbnail.</summary>
     public void OnLevelTransitionComplete()
     {
         if (_levelHadBeenOpened || levelState is null) return;
         levelState.Opened = true;
+        _levelHadBeenOpened = true;
+        if (SerializationManager.SaveLevel()) FancyLog.LevelLog("Saved level " + levelMeta?.levelName + " for the first time.");
     }
 
     /// <summary>Restores the newest entry of a history that the save system has just put in place.</summary>

@@ -1,0 +1,139 @@
+using Vantor.Engine;
+using Vantor.Orvo.Level;
+using Vantor.Orvo.LevelSelect;
+using Vantor.Orvo.Serialization;
+
+namespace Orvo.Tests.LevelSelect;
+
+/// <summary>The faults the map mends: what it does where the plain rules would leave it stuck or wrong.</summary>
+public class FaultTests
+{
+    public static TheoryData<string> ShortMaps => new()
+    {
+        """{"SelectedHubIndex":0,"SelectedPuzzleIndex":0}""",
+        """{"Hubs":null,"SelectedHubIndex":0,"SelectedPuzzleIndex":0}""",
+        """{"Hubs":[{"Puzzles":[{"Visible":true,"Completion":1}]}],"SelectedHubIndex":5,"SelectedPuzzleIndex":0}""",
+        """{"Hubs":[{"Puzzles":[{"Visible":true,"Completion":1},null]},{"Puzzles":null}],"SelectedHubIndex":0,"SelectedPuzzleIndex":9}""",
+        """{"Hubs":[null,{"Puzzles":[{"Visible":true,"Completion":0}]}],"SelectedHubIndex":1,"SelectedPuzzleIndex":-7}""",
+    };
+
+    [Theory]
+    [MemberData(nameof(ShortMaps))]
+    public void A_short_or_holed_level_map_applies_as_far_as_it_goes_and_an_unfit_selection_falls_back_to_the_entry_point(string text)
+    {
+        using var game = new MapGame();
+        // The map saves its own level map when its scene ends: it goes first.
+        Scenes.Unload(game.Map.SceneObject.Scene);
+        WriteLevelMap(text);
+        game.Start();
+
+        var record = SController.Deserialize(text);
+        var stored = (record.Hubs ?? []).SelectMany((h, i) => (h?.Puzzles ?? []).Select((p, j) => (i, j, p))).Where(e => e.p is not null).ToList();
+        for (var i = 0; i < game.Map.Hubs.Length; i++)
+        {
+            for (var j = 0; j < game.Map.Hubs[i].Puzzles.Length; j++)
+            {
+                var puzzle = game.Map.Hubs[i].Puzzles[j];
+                var entry = stored.FirstOrDefault(e => e.i == i && e.j == j).p;
+                Assert.Equal(entry?.Visible ?? puzzle == game.Map.EntryPoint, puzzle.Visible);
+                Assert.Equal(entry?.Completion ?? CompletionType.Incomplete, puzzle.Completion);
+            }
+        }
+
+        Assert.True(game["Alpha"].Selected);
+        Assert.Equal((0, 0), (game.Map.SelectedHubIndex, game.Map.SelectedPuzzleIndex));
+    }
+
+    static void WriteLevelMap(string text)
+    {
+        using var writer = new SaveArchiveWriter(ArchiveWriterMode.LevelMap, commit: true);
+        SaveFiles.WriteAllText(Path.Combine(SerializationBase.pathTempSaveSlot, LevelMapSerializer.kLevelMapFile), text);
+    }
+
+    [Theory]
+    [InlineData("{not json")]
+    [InlineData("""{"verts":[{"x":0.0,"y":0.0,"z":0.0}],"normals":[],"tris":[0,1,2],"uv":[]}""")]
+    [InlineData("""{"normals":null}""")]
+    public void A_broken_thumbnail_counts_as_none(string text)
+    {
+        using var game = new MapGame();
+        var alpha = game["Alpha"].LinkedLevel!;
+        using (new SaveArchiveWriter(alpha, ArchiveWriterMode.LevelMesh, commit: true))
+        {
+            SaveFiles.Current.CreateDirectory(LevelMapSerializer.GetMeshFolderPath(alpha));
+            SaveFiles.WriteAllText(LevelMapSerializer.GetMeshFilePath(alpha), text);
+        }
+
+        game.Start();
+        Assert.False(game["Alpha"].LoadedMesh);
+        Assert.Same(game["Alpha"].LinkedLevel!.defaultLevelMapMesh, game["Alpha"].CurrentMesh);
+    }
+
+    [Fact]
+    public void Coming_back_from_a_level_whose_puzzle_is_hidden_dissolves_its_picture_and_unloads_it()
+    {
+        using var game = new MapGame();
+        var echo = game["Echo"].LinkedLevel!.linkedScene;
+        Scenes.Unload(game.Map.SceneObject.Scene);
+        Scenes.LoadAsync(echo);
+        game.Until(() => LevelController.Level is not null).Step(3);
+
+        game.Leave();
+
+        Assert.Null(LevelController.Level);
+        Assert.Equal(0f, game.Map.LevelFadeCG!.Alpha);
+        Assert.Null(game.Map.CameraImageLevel!.Texture);
+        Assert.False(SelectController.Loading);
+        Assert.True(ClickManager.AllowClicks);
+        Assert.DoesNotContain(Scenes.Loaded, s => s.Path == echo);
+    }
+
+    [Fact]
+    public void The_secret_puzzle_is_revealed_on_the_return_it_is_due_even_with_nothing_newly_completed()
+    {
+        using var game = new MapGame();
+        MapGame.State.DestroyedBlockEasterEgg = true;
+        game.Enter().Leave();
+
+        Assert.True(game["Charlie"].Visible);
+        Assert.True(game["Charlie"].Selected);
+        Assert.Equal(TextAnimator.PuzzleShowMode.Unlock, game.Map.TextAnim!.LastMode);
+    }
+
+    [Fact]
+    public void A_thumbnail_leaves_out_fixed_blocks_that_were_destroyed()
+    {
+        using var game = new MapGame();
+        game.Enter();
+        var level = LevelController.Level!;
+        var whole = LevelMeshGenerator.GetLevelMesh(level);
+        var block = SceneObject.FindAllWithTag(LevelUndoList.TAG_WORLDBLOCK).OrderBy(b => b.Transform.Position.X).First();
+        var at = block.Transform.Position - level.center!.Transform.Position;
+        block.SetActive(false);
+
+        var after = LevelMeshGenerator.GetLevelMesh(level);
+
+        Assert.True(after.verts!.Length < whole.verts!.Length);
+        Assert.DoesNotContain(after.verts, v => MathF.Abs(v.x - at.X) < 0.49f && MathF.Abs(v.y - at.Y) < 0.49f && MathF.Abs(v.z - at.Z) < 0.51f && MathF.Abs(v.x - at.X) + MathF.Abs(v.y - at.Y) < 0.99f);
+    }
+
+    [Fact]
+    public void During_the_fade_into_the_ending_no_level_can_be_entered()
+    {
+        using var game = new MapGame();
+        foreach (var name in new[] { "Bravo", "Delta", "Echo" }) game[name].Completion = CompletionType.Complete;
+        var ended = new List<SceneObject?>();
+        MapNeighbours.BeginEnding = loader => ended.Add(loader);
+        game.Enter().Solve();
+        game.Press(Key.Escape).Until(() => SelectController.Instance is not null).Until(() => ended.Count > 0, 60d).Seconds(1);
+
+        Assert.True(SelectController.EndingStarted);
+        game.Press(Key.Return).Seconds(1);
+        game.Map.LoadPuzzle(game["Alpha"]);
+        game.Seconds(1);
+
+        Assert.Null(LevelController.Level);
+        Assert.True(SelectController.Loading);
+        Assert.False(ClickManager.AllowClicks);
+    }
+}

@@ -1,0 +1,24 @@
+using Vantor.Engine;
+using Vantor.Orvo.Level;
+using Vantor.Orvo.LevelSelect;
+
+namespace Orvo.Tests.LevelSelect;
+
+public class FlowTests
+{
+    [Fact]
+    public void A_new_player_enters_the_first_puzzle_solves_it_and_comes_back_to_its_completion_and_reveal()
+    {
+        using var game = new MapGame();
+        Assert.Equal(["Alpha"], game.Map.AllPuzzles.Where(p => p.Visible).Select(p => p.GetTitle()));
+        Assert.True(game["Alpha"].Selected);
+
+        game.Enter().Solve();
+        game.Leave();
+
+        Assert.Equal(CompletionType.Complete, game["Alpha"].Completion);
+        Assert.True(game["Bravo"].Visible);
+        Assert.True(game["Bravo"].Selected);
+        Assert.Equal(TextAnimator.PuzzleShowMode.Unlock, game.Map.TextAnim!.LastMode);
+    }
+}

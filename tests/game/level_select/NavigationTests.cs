@@ -1,0 +1,106 @@
+using System.Numerics;
+using Vantor.Engine;
+using Vantor.Orvo.Level;
+using Vantor.Orvo.LevelSelect;
+
+namespace Orvo.Tests.LevelSelect;
+
+/// <summary>Moving about the map, coming back to it after a restart, and input that comes at awkward moments.</summary>
+public class NavigationTests
+{
+    static void ShowAll(MapGame game)
+    {
+        foreach (var p in game.Map.AllPuzzles) p.Visible = true;
+        foreach (var p in game.Map.AllPuzzles) p.SetupPuzzle();
+        game.Map.DilateGlobalRoster(0f);
+        foreach (var h in game.Map.Hubs) h.Roster!.UpdateRoster(0f);
+    }
+
+    [Fact]
+    public void Keys_step_through_puzzles_and_hubs_wrapping_and_skipping_hidden_ones()
+    {
+        using var game = new MapGame();
+        ShowAll(game);
+        game["Bravo"].Visible = false;
+        var seen = new List<string>();
+        for (var i = 0; i < 3; i++) seen.Add(game.Press(Key.LeftArrow).Seconds(0.6).Map.AllPuzzles.Single(p => p.Selected).GetTitle());
+        Assert.Equal(["Charlie", "Alpha", "Charlie"], seen);
+
+        game.Press(Key.A).Seconds(0.6);
+        Assert.Equal((0, -1), (game.Map.SelectedHubIndex, game.Map.SelectedPuzzleIndex));
+        game.Press(Key.A).Seconds(0.6);
+        Assert.Equal((1, -1), (game.Map.SelectedHubIndex, game.Map.SelectedPuzzleIndex));
+        game.Press(Key.A).Seconds(0.6);
+        Assert.Equal(0, game.Map.SelectedHubIndex);
+    }
+
+    [Fact]
+    public void The_wheel_and_a_pad_go_into_a_hub_and_back_up()
+    {
+        using var game = new MapGame();
+        Input.Push(new InputEvent(InputEventKind.Wheel, Vector: new Vector2(0f, -1f)));
+        game.Step(2).Seconds(0.6);
+        Assert.Equal(-1, game.Map.SelectedPuzzleIndex);
+
+        Input.Push(new InputEvent(InputEventKind.Wheel, Vector: new Vector2(0f, 1f)));
+        game.Step(2).Seconds(0.6);
+        Assert.Equal(0, game.Map.SelectedPuzzleIndex);
+
+        Input.Push(new InputEvent(InputEventKind.PadAdded, Device: 0, Text: "Xbox Wireless Controller"));
+        game.Step(2);
+        Input.Push(new InputEvent(InputEventKind.PadButtonDown, (int)PadButton.North, 0));
+        game.Step(2);
+        Input.Push(new InputEvent(InputEventKind.PadButtonUp, (int)PadButton.North, 0));
+        game.Step(2).Seconds(0.6);
+        Assert.Equal((0, -1), (game.Map.SelectedHubIndex, game.Map.SelectedPuzzleIndex));
+    }
+
+    [Fact]
+    public void A_player_who_quits_finds_the_map_as_left()
+    {
+        using var game = new MapGame();
+        game.Enter().Solve().Leave();
+        game.Start();
+
+        Assert.Equal(CompletionType.Complete, game["Alpha"].Completion);
+        Assert.True(game["Bravo"].Visible);
+        Assert.True(game["Bravo"].Selected);
+        Assert.True(game["Alpha"].LoadedMesh);
+    }
+
+    [Fact]
+    public void Input_hammered_and_a_resize_during_the_transitions_lock_nothing()
+    {
+        using var game = new MapGame();
+        game.Press(Key.Return);
+        for (var i = 0; i < 40; i++)
+        {
+            foreach (var key in new[] { Key.Return, Key.A, Key.D, Key.LeftArrow, Key.Escape })
+            {
+                Input.Push(new InputEvent(InputEventKind.KeyDown, (int)key));
+                Input.Push(new InputEvent(InputEventKind.MouseButtonDown, 0));
+            }
+
+            if (i == 10) game.Host.Resize(900, 700);
+            game.Step();
+            foreach (var key in new[] { Key.Return, Key.A, Key.D, Key.LeftArrow, Key.Escape }) Input.Push(new InputEvent(InputEventKind.KeyUp, (int)key));
+            Input.Push(new InputEvent(InputEventKind.MouseButtonUp, 0));
+            if (Scenes.Busy) Thread.Sleep(1);
+            game.Step();
+        }
+
+        game.Until(() => !SelectController.Loading && !Scenes.Busy && (SelectController.Instance is null) != (LevelController.Level is null));
+        if (LevelController.Level is null) game.Enter();
+        game.Press(Key.Escape);
+        for (var i = 0; i < 30; i++)
+        {
+            if (i == 5) game.Host.Resize(1280, 720);
+            game.Press(i % 2 == 0 ? Key.Return : Key.D);
+        }
+
+        game.Until(() => SelectController.Instance is not null && LevelController.Level is null && !SelectController.Loading && !Scenes.Busy).Step(3);
+        Assert.True(ClickManager.AllowClicks);
+        game.Enter();
+        Assert.NotNull(LevelController.Level);
+    }
+}
