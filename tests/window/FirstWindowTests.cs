@@ -35,16 +35,22 @@ public sealed class FirstWindowTests
     static bool Dark((int R, int G, int B) p) => p.R < 70 && p.G < 70 && p.B < 90;
 
     [Fact]
-    public void The_game_boots_into_the_first_level_where_keys_tumble_and_the_pause_icon_pauses()
+    public void The_game_boots_onto_the_map_and_into_the_first_level_where_keys_tumble_and_the_pause_icon_pauses()
     {
         using var game = new GameWindow();
-        var level = game.WaitFor("window-level", image => Find(image, Coral).Count > 100, kBootSeconds);
+        game.WaitFor("window-map", image => Find(image, Coral).Count is > 20 and < 400, kBootSeconds);
+        game.Press("Return");
+
+        // In the level the piece is one cell of a view some seven cells high: far larger than on the map.
+        var level = game.WaitFor("window-level", image => Find(image, Coral).Count > 450, 10);
         var start = Find(level, Coral);
         Assert.True(Pixel(level, 640, 4) is { B: > 50 } top && top.B > top.G, "the top of the sky is deep blue");
 
+        // The map hands over to the level with a cross-fade of 0.8 s, during which the level takes no input.
+        Thread.Sleep(2000);
         game.Press("Right");
         var moved = game.WaitFor("window-moved", image => Find(image, Coral).MeanX > start.MeanX + 40, 5);
-        Assert.True(Find(moved, Coral).Count > 100, "the piece is still whole after its tumble");
+        Assert.True(Find(moved, Coral).Count > 450, "the piece is still whole after its tumble");
 
         // The pause icon sits in the top right corner, its size and margin scaled with the window (2 × 1280 / 3840).
         game.Click(1230, 50);

@@ -91,6 +91,9 @@ public class NavigationTests
 
         game.Until(() => !SelectController.Loading && !Scenes.Busy && (SelectController.Instance is null) != (LevelController.Level is null));
         if (LevelController.Level is null) game.Enter();
+
+        // The level takes input once the map has handed over and the level stands still.
+        game.Until(() => LevelController.Level is not null && SelectController.Instance is null && !SelectController.Loading && !LevelController.Rotating && !CustomPlayer.Tumbling);
         game.Press(Key.Escape);
         for (var i = 0; i < 30; i++)
         {
