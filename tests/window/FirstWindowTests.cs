@@ -47,9 +47,7 @@ public sealed class FirstWindowTests
         Assert.True(Pixel(level, 640, 4) is { B: > 50 } top && top.B > top.G, "the top of the sky is deep blue");
 
         // The map hands over to the level with a cross-fade of 0.8 s, during which the level takes no input.
-        Thread.Sleep(2000);
-        game.Press("Right");
-        var moved = game.WaitFor("window-moved", image => Find(image, Coral).MeanX > start.MeanX + 40, 5);
+        var moved = game.PressUntil("Right", "window-moved", image => Find(image, Coral).MeanX > start.MeanX + 40, 20);
         Assert.True(Find(moved, Coral).Count > 450, "the piece is still whole after its tumble");
 
         // The pause icon sits in the top right corner, its size and margin scaled with the window (2 × 1280 / 3840).

@@ -94,6 +94,25 @@ sealed class GameWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// Presses the key until the window shows the condition: a level ignores keys while it is still being handed
+    /// over, and how long that takes depends on the machine's load.
+    /// </summary>
+    public ImageResult PressUntil(string key, string name, Func<ImageResult, bool> condition, double seconds)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(seconds);
+        while (true)
+        {
+            Press(key);
+            var image = Screenshot(name);
+            if (condition(image)) return image;
+            if (DateTime.UtcNow > deadline) throw new TimeoutException($"Pressing {key} never showed '{name}'; see {Path.Combine(ScreenshotFolder, name + ".png")}.");
+            Thread.Sleep(600);
+            image = Screenshot(name);
+            if (condition(image)) return image;
+        }
+    }
+
     /// <summary>Closes the window as the player would, with its close button, and returns the exit code.</summary>
     public int Close()
     {

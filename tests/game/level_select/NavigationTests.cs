@@ -89,11 +89,14 @@ public class NavigationTests
             game.Step();
         }
 
-        game.Until(() => !SelectController.Loading && !Scenes.Busy && (SelectController.Instance is null) != (LevelController.Level is null));
+        // The hammering ends on the map, in a level that stands still, or in one that is being left (it stays busy until it is gone).
+        static bool LevelStandsStill() => LevelController.Level is not null && SelectController.Instance is null && !LevelController.Rotating && !CustomPlayer.Tumbling;
+        static bool OnTheMap() => SelectController.Instance is not null && LevelController.Level is null;
+        game.Until(() => !SelectController.Loading && !Scenes.Busy && (OnTheMap() || LevelStandsStill()));
         if (LevelController.Level is null) game.Enter();
 
         // The level takes input once the map has handed over and the level stands still.
-        game.Until(() => LevelController.Level is not null && SelectController.Instance is null && !SelectController.Loading && !LevelController.Rotating && !CustomPlayer.Tumbling);
+        game.Until(() => !SelectController.Loading && LevelStandsStill());
         game.Press(Key.Escape);
         for (var i = 0; i < 30; i++)
         {
