@@ -6,11 +6,11 @@ namespace Vantor.Orvo.Scenes;
 /// <summary>Everything the game is made of, registered in the order the scenes are numbered: boot first.</summary>
 public static class GameContent
 {
-
     public static void Register()
     {
         Shaders.Register();
         Typography.Register();
+        GoalLook.Register();
         Resources.Register<byte[]>(Localization.Localizer.LocalizationResourcePath, () => Content.ReadBytes("localization.csv"));
         BootScene.Register();
         var hubs = LevelCatalog.RegisterAll();

@@ -25,7 +25,7 @@ public static class Shaders
             Shader.kOpaqueQueue + 10,
             new ShaderPass("piece", BlendMode.Alpha, Stencil: StencilMode.Write),
             new ShaderPass("piece_outline", BlendMode.Alpha, CullMode.Back, DepthWrite: false, Stencil: StencilMode.NotEqual, Late: true)));
-        Shader.Register(new Shader(kGoal, Shader.kTransparentQueue, new ShaderPass("goal", BlendMode.Additive, CullMode.Off, DepthWrite: false)));
+        Shader.Register(new Shader(kGoal, Shader.kTransparentQueue, new ShaderPass("goal", BlendMode.Alpha, CullMode.Off, DepthWrite: true)));
         Shader.Register(new Shader(kGlow, Shader.kTransparentQueue + 10, new ShaderPass("glow", BlendMode.Additive, CullMode.Off, DepthWrite: false)));
         Shader.Register(new Shader(kParticle, Shader.kTransparentQueue + 20, new ShaderPass("particle", BlendMode.Additive, CullMode.Off, DepthWrite: false)));
         Shader.Register(new Shader(kSky, Shader.kOpaqueQueue, new ShaderPass("sky", Cull: CullMode.Off, DepthWrite: false, DepthTest: false)));

@@ -2,7 +2,9 @@ using System.Collections;
 using System.Numerics;
 using Vantor.Engine;
 using Vantor.Orvo.Level;
+using Vantor.Orvo.LevelSelect;
 using Vantor.Orvo.Player;
+using Vantor.Orvo.Serialization;
 using Vantor.Orvo.Util;
 
 public partial class CustomPlayer
@@ -29,13 +31,32 @@ public partial class CustomPlayer
         foreach (var member in merges) member.FixTransform();
         if (h >= 0)
         {
-            // One overlap goes per call; a group may land in several blocks at once, and none may stay.
-            while (PlayerUtility.ResolveBlockOverlaps(merges, overlapHits)) { }
+            if (ResolveAllOverlaps()) NoteDestroyedBlock();
             level.Rebuild();
             level.CheckComplete();
         }
 
         Tumbling = false;
+    }
+
+    /// <summary>
+    /// One overlap goes per call; a group may land in several blocks at once, and none may stay, since a cell
+    /// holds one thing. Each call removes a cube of the group's cells or a block, so the group's size bounds it.
+    /// </summary>
+    bool ResolveAllOverlaps()
+    {
+        var removed = false;
+        var bound = merges.Sum(m => m.chunks.Count);
+        for (var i = 0; i < bound && PlayerUtility.ResolveBlockOverlaps(merges, overlapHits); i++) removed = true;
+        return removed;
+    }
+
+    /// <summary>The first block a player ever crushes earns the destruction achievement and reveals the secret.</summary>
+    static void NoteDestroyedBlock()
+    {
+        if (SerializationManager.SaveState is not { DestroyedBlockEasterEgg: false } state) return;
+        MapNeighbours.UnlockAchievement(MapNeighbours.kDestructionEasterEgg);
+        state.DestroyedBlockEasterEgg = true;
     }
 
     int FallHeight(LevelController level, Vector2 g)

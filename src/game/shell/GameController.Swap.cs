@@ -26,8 +26,16 @@ public partial class GameController
     IEnumerator Swap(string scene, float delay)
     {
         if (Loading || string.IsNullOrEmpty(scene)) yield break;
+        if (!SceneCatalog.Contains(scene))
+        {
+            // Unloading first would leave the game with nothing to show and every later swap refused.
+            Log.Error($"[GAME] There is no scene '{scene}' to swap to.");
+            yield break;
+        }
+
         Loading = true;
-        if (Scenes.Count > 0)
+        // The root scene stays: it holds the controller, the interface and the sound.
+        if (Scenes.Count > 1)
         {
             AUnload = Scenes.UnloadAsync(Scenes.GetAt(Scenes.Count - 1));
             yield return Wait.For(() => AUnload.IsDone);

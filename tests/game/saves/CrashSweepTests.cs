@@ -24,14 +24,17 @@ public sealed class CrashSweepTests : SaveTest
         var sawOld = false;
         var sawNew = false;
         var failAt = 1;
+
+        // The level opened again goes on from its saved history: the new progress is two steps on from the old.
+        var oldEntries = withArchive ? 1 : 0;
+        var newEntries = oldEntries + 2;
         for (; ; failAt++)
         {
             Put(Archive, archive);
             Put(Backup, backup);
             Start();
             var faults = new FaultyFiles(failAt, suddenStop);
-            SaveFiles.Current = faults;
-            var saved = SaveProgress(kNew, steps: 2);
+            var saved = SaveProgress(kNew, steps: 2, faults);
             SaveFiles.Current = new DiskSaveFiles();
             Assert.True(saved || faults.Tripped);
 
@@ -40,7 +43,7 @@ public sealed class CrashSweepTests : SaveTest
             // The archive itself holds one of the two: no recovery from the backup was needed.
             Assert.DoesNotContain(Warnings, w => w.Contains("damaged") || w.Contains("backup"));
             var (time, entries) = Progress();
-            Assert.True(time == kNew ? entries == 2 : entries == (withArchive ? 1 : 0) && time == (withArchive ? kOld : 0f), $"Operation {failAt}: play time {time} with {entries} entries.");
+            Assert.True(time == kNew ? entries == newEntries : entries == oldEntries && time == (withArchive ? kOld : 0f), $"Operation {failAt}: play time {time} with {entries} entries.");
             sawOld |= time != kNew;
             sawNew |= time == kNew;
             if (!suddenStop && faults.Tripped && time != kNew)
@@ -49,7 +52,7 @@ public sealed class CrashSweepTests : SaveTest
                 Start();
                 Assert.True(SaveProgress(kNew, steps: 2));
                 Start();
-                Assert.Equal((kNew, 2), Progress());
+                Assert.Equal((kNew, newEntries), Progress());
             }
 
             if (!faults.Tripped) break;
@@ -58,21 +61,21 @@ public sealed class CrashSweepTests : SaveTest
         Assert.True(sawOld && sawNew && failAt > 10, $"The sweep ended at operation {failAt}.");
     }
 
-    /// <summary>Plays a level to the given play time and number of steps and leaves it, saving.</summary>
-    bool SaveProgress(float playTime, int steps)
+    /// <summary>Plays a level to the given play time and number of steps and leaves it, saving through the files given.</summary>
+    bool SaveProgress(float playTime, int steps, ISaveFiles? files = null)
     {
         var level = OpenFirstLevel();
+        if (files is not null) SaveFiles.Current = files;
         for (var i = 0; i < steps; i++) Move(level, 0, new Vector3(0f, -1f - i, 0f));
         State.PlayTime = playTime;
         return ExitSave.SaveLevel(level, level.selectedPlayer, level.Transform.Rotation);
     }
 
-    /// <summary>The stored play time and the stored level's history length (without the exit entry, which loading restores).</summary>
+    /// <summary>The stored play time and the stored level's history length (without the exit entry, which opening the level restores).</summary>
     (float Time, int Entries) Progress()
     {
         var time = State.PlayTime;
         OpenFirstLevel();
-        SerializationManager.LoadLevel();
         return (time, LevelUndoList.States.Count);
     }
 }

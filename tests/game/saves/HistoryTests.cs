@@ -57,6 +57,22 @@ public sealed class HistoryTests : SaveTest
         Assert.Equal(new Vector3(3f, 0f, 0f), again.players[1].Transform.LocalPosition);
     }
 
+    [Fact]
+    public void A_level_quit_comes_back_on_the_next_start_as_it_was_left_its_history_included()
+    {
+        var level = OpenFirstLevel();
+        Move(level, 0, new Vector3(0f, -1f, 0f));
+        level.players[1].Transform.LocalPosition = new Vector3(3f, 0f, 0f);
+        Quit();
+
+        var again = OpenFirstLevel();
+        Assert.Equal(new Vector3(0f, -1f, 0f), again.players[0].Transform.LocalPosition);
+        Assert.Equal(new Vector3(3f, 0f, 0f), again.players[1].Transform.LocalPosition);
+        Assert.Equal(1, LevelUndoList.Moves);
+        Assert.Single(LevelUndoList.States);
+        Assert.Contains(Logged, e => e.Text.Contains("Loaded level First Steps."));
+    }
+
     [Theory]
     [InlineData("tumbling")]
     [InlineData("falling")]

@@ -31,11 +31,8 @@ public sealed class RoundTripTests : SaveTest
         Start();
         // Saving names the open level as the one to reopen; the file keeps the description of the save before.
         Assert.Equal(saveText.Replace("\"somewhere\"", "\"" + Levels[0].linkedScene + "\""), Vantor.Orvo.Serialization.Packages.SaveState.Serialize(State));
+        // A level opened before puts its saved history back as it starts; loading pops the newest entry onto it.
         var again = OpenFirstLevel();
-        Assert.Empty(LevelUndoList.States);
-        Assert.True(SerializationManager.LoadLevel());
-
-        // Loading pops the newest entry onto the level.
         Assert.Equal(states[..^1], LevelUndoList.States.Select(Describe));
         Assert.Equal(restart, Describe(LevelUndoList.RestartState));
         Assert.Equal(states[^1].Split('|')[2], Describe(again.players[0], again.players[1]));

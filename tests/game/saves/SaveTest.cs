@@ -43,8 +43,18 @@ public abstract class SaveTest : IDisposable
 
     protected string SaveFolder => SaveArchiveWriter.pathCommitedSaveData;
 
-    /// <summary>A fresh engine and game on the same data folder; the save state is loaded as at start-up.</summary>
+    /// <summary>
+    /// A fresh engine and game on the same data folder; the save state is loaded as at start-up. The run before
+    /// ends as a sudden stop would, without an exit save.
+    /// </summary>
     protected void Start()
+    {
+        SerializationManager.SaveState = null;
+        Quit();
+    }
+
+    /// <summary>Ends the run as the player's quit would, the level's exit save included, and starts again.</summary>
+    protected void Quit()
     {
         mHost?.Dispose();
         mHost = new HeadlessHost(dataFolder: mFolder);

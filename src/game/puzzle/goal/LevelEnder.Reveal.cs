@@ -1,6 +1,7 @@
 using System.Collections;
 using Vantor.Engine;
 using Vantor.Engine.Tweening;
+using Vantor.Orvo.LevelSelect;
 
 public partial class LevelEnder
 {
@@ -11,11 +12,11 @@ public partial class LevelEnder
     const float kRevealDelay = 0.5f;
     const float kRevealTime = 1f;
 
-    // The goal reveals itself once the level select has gone; until that part of the game exists a level always
-    // runs on its own, so the first frame reveals it.
+    // The goal reveals itself once the level select has gone, so that a level entered from the map shows its goals
+    // only when the map's picture of it has dissolved.
     protected override void OnUpdate()
     {
-        if (mFaded) return;
+        if (mFaded || SelectController.Instance is not null) return;
         mFaded = true;
         var minColor = color with { A = 0.2f };
         var maxColor = Shifted(color) with { A = 0.3f };
@@ -49,13 +50,17 @@ public partial class LevelEnder
     {
         foreach (var f in faces)
         {
-            // The forcefield's particles wait for the engine's particle system; its object already marks the cell.
             if (showForcefield && forcefield is not null)
             {
                 var field = forcefield.Instantiate(Transform);
                 field.Transform.LocalPosition = f;
                 field.Transform.LocalRotation = System.Numerics.Quaternion.Identity;
                 field.Transform.LocalScale = System.Numerics.Vector3.One;
+                if (field.Get<ParticleSystem>() is { } particles)
+                {
+                    particles.StartColor = new MinMaxColor(minColor, maxColor);
+                    particles.Play();
+                }
             }
 
             if (showParticles && glow?.Instantiate(Transform) is { } cell)

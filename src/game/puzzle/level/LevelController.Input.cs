@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vantor.Orvo.Control;
 using Vantor.Orvo.Control.Gestures;
+using Vantor.Orvo.Menus;
 using Vantor.Orvo.Previews;
 
 namespace Vantor.Orvo.Level;
@@ -19,15 +20,20 @@ public partial class LevelController
 
     static bool PressedOrHeld(ButtonState state) => (state & ButtonState.HeldOrPressed) != 0;
 
-    // The mobile buttons' subscriptions join here with the mobile interface.
     void SubscribeInput()
     {
         if (Controls.LevelDrag is { } drag) drag.OnDrag += BeginDragAnimation;
         if (Controls.Tap is { } tap) tap.OnTap += OnTap;
+        MobileUI.OnUndoClicked += PerformUndo;
+        MobileUI.OnResetClicked += PerformReset;
+        MobileUI.OnMenuClicked += LoadLevelSelectScreen;
     }
 
     void UnsubscribeInput()
     {
+        MobileUI.OnUndoClicked -= PerformUndo;
+        MobileUI.OnResetClicked -= PerformReset;
+        MobileUI.OnMenuClicked -= LoadLevelSelectScreen;
         if (Controls.LevelDrag is { } drag) drag.OnDrag -= BeginDragAnimation;
         if (Controls.Tap is { } tap) tap.OnTap -= OnTap;
     }

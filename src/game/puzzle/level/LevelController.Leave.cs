@@ -19,7 +19,6 @@ public partial class LevelController
         ResetUI();
         Callbacks.InvokeOnLevelTransition();
         // Leaving for the map saves the level as it is left, so that the map shows it so.
-        if (!_levelSaved) GameController.SaveLevelOnLevelExit(selectedPlayer, Transform.Rotation);
         SaveLevelOnExit();
         var leave = Tween.Sequence().SetOwner(this);
         // Without a level camera the hand-over still waits the zoom's time.

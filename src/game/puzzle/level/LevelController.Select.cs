@@ -1,3 +1,4 @@
+using Vantor.Orvo.Menus;
 using Vantor.Orvo.Util;
 
 namespace Vantor.Orvo.Level;
@@ -44,6 +45,7 @@ public partial class LevelController
         }
 
         if (_loadedLevelSelect) return;
+        LevelUI.Instance?.Show(LevelUndoList.Moves);
         if (levelStatePuzzle is null) throw new InvalidOperationException($"[LevelController] Tried update level completed state, but {SceneObject.Scene.Name} has no LevelMeta.");
         levelStatePuzzle.Completed = true;
         if (LevelUndoList.Moves < levelStatePuzzle.MinMoves || levelStatePuzzle.MinMoves == 0) levelStatePuzzle.MinMoves = LevelUndoList.Moves;

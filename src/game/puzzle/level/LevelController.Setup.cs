@@ -2,6 +2,7 @@ using System.Numerics;
 using Vantor.Engine;
 using Vantor.Orvo.Level.Meta;
 using Vantor.Orvo.LevelSelect;
+using Vantor.Orvo.Menus;
 using Vantor.Orvo.Serialization;
 using Vantor.Orvo.Util;
 using Vantor.Orvo.Util.ExtensionMethods;
@@ -90,6 +91,13 @@ public partial class LevelController
         levelStatePuzzle = SerializationBase.GetLevelState(levelMeta) as PuzzleState ?? new PuzzleState { ScenePath = levelMeta.linkedScene };
         levelState = levelStatePuzzle;
         _levelHadBeenOpened = levelState.Opened;
+        if (_levelHadBeenOpened)
+        {
+            // A level opened before comes back as it was left, its history included.
+            SerializationManager.SaveSaveState();
+            if (SerializationManager.LoadLevel()) FancyLog.LevelLog("Loaded level " + levelMeta.levelName + ".");
+        }
+
         if (SelectController.Instance is not null) return;
         OnLevelTransitionComplete();
         CheckComplete();
@@ -120,8 +128,8 @@ public partial class LevelController
         _skyboxMaterial = null;
     }
 
-    /// <summary>Hides the completion banner, once the level's interface exists.</summary>
-    public void ResetUI() { }
+    /// <summary>Hides the completion banner.</summary>
+    public void ResetUI() => LevelUI.Instance?.ResetUI();
 
     protected override void OnDisable() => SaveLevelOnExit();
 
@@ -148,12 +156,15 @@ public partial class LevelController
     protected override void OnQuit() => SaveLevelOnExit();
 
     /// <summary>
-    /// The once-only exit save, re-armed only by a pause. The save itself (the final state recorded as one more
-    /// step, the history and the save state written) belongs to the save system and joins here when it exists.
+    /// The once-only exit save, re-armed only by a pause: the final state recorded as one more step, and the history
+    /// and the save state written. A level opened without the save system (a test's, an editor's) has nothing to
+    /// write into.
     /// </summary>
     public void SaveLevelOnExit()
     {
         if (_levelSaved) return;
         _levelSaved = true;
+        if (sLevel != this || SerializationManager.SaveState is null) return;
+        GameController.SaveLevelOnLevelExit(selectedPlayer, Transform.Rotation);
     }
 }

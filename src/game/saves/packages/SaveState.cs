@@ -48,11 +48,14 @@ public sealed partial class SaveState : PackageBase<SaveState>
         if (double.IsFinite(milliseconds) && milliseconds > 0) mPlayTime += milliseconds;
     }
 
-    /// <summary>Prepares the state for writing: the current level, else the level select, becomes the one to reopen.</summary>
+    /// <summary>
+    /// Prepares the state for writing: the current level becomes the one to reopen, unless the level select is up,
+    /// which wins, since a level being left for the map stays loaded for a while.
+    /// </summary>
     public void Saving()
     {
         if (LevelController.Level?.levelMeta is { linkedScene.Length: > 0 } meta) CurrentLevel = meta.linkedScene;
-        else if (LevelSelect.SelectController.Instance is not null) CurrentLevel = GameController.LevelSelectLevelPath;
+        if (LevelSelect.SelectController.Instance is not null) CurrentLevel = GameController.LevelSelectLevelPath;
     }
 
     /// <summary>Maps each scene path to its first state; later states of the same path stay unmapped.</summary>
