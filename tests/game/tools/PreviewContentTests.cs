@@ -15,9 +15,19 @@ public sealed class PreviewContentTests
 {
     static string Folder => Content.PathOf(LevelCatalog.kLevelsFolder);
 
-    public static TheoryData<string, string> Previews => [.. Directory.GetFiles(Folder, "*.json", SearchOption.AllDirectories)
-        .Order(StringComparer.Ordinal)
-        .SelectMany(f => LevelFile.Read(f).Previews.Select(p => (Path.GetRelativePath(Folder, f), p.Name)))];
+    public static TheoryData<string, string> Previews
+    {
+        get
+        {
+            var data = new TheoryData<string, string>();
+            foreach (var file in Directory.GetFiles(Folder, "*.json", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+            {
+                foreach (var preview in LevelFile.Read(file).Previews) data.Add(Path.GetRelativePath(Folder, file), preview.Name);
+            }
+
+            return data;
+        }
+    }
 
     [Fact]
     public void Three_levels_carry_previews_one_of_them_two_and_one_preview_a_starting_state()
