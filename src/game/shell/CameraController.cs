@@ -34,7 +34,6 @@ public partial class CameraController : Component
     public Camera? SkyboxRender;
 
     bool mAnimatingPreview;
-    RuntimeCameraAnimator? mRuntimeAnimator;
     Sequence? mZoomOutSequence;
     Vector3 mInitialPosition;
     Transform? mCenterOnPosition;
@@ -59,7 +58,7 @@ public partial class CameraController : Component
     }
 
     /// <summary>The camera is the controller's unless a preview or the runtime camera animator drives it.</summary>
-    public bool HasControl() => !mAnimatingPreview && !(mRuntimeAnimator is { Animating: true } animator && SceneObject.Alive(animator) is not null);
+    public bool HasControl() => !mAnimatingPreview && Get<RuntimeCameraAnimator>() is not { Animating: true };
 
     protected override void OnCreate()
     {
@@ -108,9 +107,9 @@ public partial class CameraController : Component
     void AddRuntimeAnimator()
     {
         if (GameController.Instance is not { AllowRuntimeCameraAnimation: true }) return;
-        mRuntimeAnimator = SceneObject.Add<RuntimeCameraAnimator>();
-        mRuntimeAnimator.CameraTransform = Transform;
-        mRuntimeAnimator.CameraParentTransform = mParent;
+        var animator = SceneObject.Add<RuntimeCameraAnimator>();
+        animator.CameraTransform = Transform;
+        animator.CameraParentTransform = mParent;
     }
 
     void FindCenter()
