@@ -1,8 +1,8 @@
+using Orvo.Tests.LevelSelect;
 using Vantor.Console;
 using Vantor.Engine;
 using Vantor.Orvo.Level;
 using Vantor.Orvo.LevelSelect;
-using Orvo.Tests.LevelSelect;
 
 namespace Orvo.Tests.Tools;
 

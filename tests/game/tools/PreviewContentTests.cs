@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Orvo.Tests.Puzzle;
 using Vantor.Console;
 using Vantor.Engine;
 using Vantor.Orvo.Level;
@@ -6,7 +7,6 @@ using Vantor.Orvo.Level.Meta;
 using Vantor.Orvo.Previews;
 using Vantor.Orvo.Scenes.Levels;
 using Vantor.Orvo.Serialization.Packages;
-using Orvo.Tests.Puzzle;
 
 namespace Orvo.Tests.Tools;
 

@@ -1,9 +1,9 @@
+using Orvo.Tests.Puzzle;
 using Vantor.Console;
 using Vantor.Engine;
 using Vantor.Engine.Timeline;
 using Vantor.Orvo.Level;
 using Vantor.Orvo.Previews;
-using Orvo.Tests.Puzzle;
 
 namespace Orvo.Tests.Tools;
 

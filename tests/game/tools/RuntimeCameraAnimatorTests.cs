@@ -1,8 +1,8 @@
 using System.Numerics;
+using Orvo.Tests.Puzzle;
 using Vantor.Engine;
 using Vantor.Orvo.DemoTools;
 using Vantor.Orvo.Scenes.Tools;
-using Orvo.Tests.Puzzle;
 
 namespace Orvo.Tests.Tools;
 
