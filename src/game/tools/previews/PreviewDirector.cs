@@ -149,10 +149,17 @@ public sealed class PreviewDirector : Component, INotificationReceiver
         mDirector.Evaluate();
     }
 
-    /// <summary>The HUD is the canvas that holds the level's banner.</summary>
+    /// <summary>
+    /// The HUD is the canvas that holds the level's banner. Fades cannot play on a hidden canvas, so when it comes
+    /// back the banner is brought to what the level is now: shown when solved, hidden when not.
+    /// </summary>
     static void SetHud(bool active)
     {
-        if (LevelUI.Instance is { } ui) (ui.SceneObject.GetInParent<Canvas>()?.SceneObject ?? ui.SceneObject).SetActive(active);
+        if (LevelUI.Instance is not { } ui) return;
+        (ui.SceneObject.GetInParent<Canvas>()?.SceneObject ?? ui.SceneObject).SetActive(active);
+        if (!active) return;
+        ui.ResetUI();
+        if (LevelController.Level is { complete: true }) ui.Show(LevelUndoList.Moves);
     }
 
     protected override void OnDestroy()
