@@ -12,6 +12,7 @@ public static class GameContent
         Typography.Register();
         GoalLook.Register();
         Resources.Register<byte[]>(Localization.Localizer.LocalizationResourcePath, () => Content.ReadBytes("localization.csv"));
+        Tools.CameraAnimators.Register();
         BootScene.Register();
         var hubs = LevelCatalog.RegisterAll();
         var levels = hubs.SelectMany(h => h.Levels).ToArray();

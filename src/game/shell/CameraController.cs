@@ -2,6 +2,7 @@ using System.Numerics;
 using Vantor.Engine;
 using Vantor.Engine.Tweening;
 using Vantor.Orvo.Control;
+using Vantor.Orvo.DemoTools;
 using Vantor.Orvo.Level;
 
 // Named without a namespace, as every subsystem refers to it.
@@ -56,7 +57,8 @@ public partial class CameraController : Component
         }
     }
 
-    bool HasControl => !mAnimatingPreview;
+    /// <summary>The camera is the controller's unless a preview or the runtime camera animator drives it.</summary>
+    public bool HasControl() => !mAnimatingPreview && Get<RuntimeCameraAnimator>() is not { Animating: true };
 
     protected override void OnCreate()
     {
@@ -99,6 +101,15 @@ public partial class CameraController : Component
         Transform.LocalPosition = new Vector3(0f, 0f, 3f * CustomPlayer.cameraZ);
         mInitialPosition = Transform.LocalPosition;
         InitialZoom = Main?.OrthographicSize ?? 5f;
+        AddRuntimeAnimator();
+    }
+
+    void AddRuntimeAnimator()
+    {
+        if (GameController.Instance is not { AllowRuntimeCameraAnimation: true }) return;
+        var animator = SceneObject.Add<RuntimeCameraAnimator>();
+        animator.CameraTransform = Transform;
+        animator.CameraParentTransform = mParent;
     }
 
     void FindCenter()
@@ -110,7 +121,7 @@ public partial class CameraController : Component
 
     protected override void OnUpdate()
     {
-        if (!HasControl || !mCamerasInitialized) return;
+        if (!HasControl() || !mCamerasInitialized) return;
         if (mCenterOnPosition is null || mCenterOnPosition.SceneObject.IsDestroyed) FindCenter();
         Transform.Rotation = Quaternion.Identity;
         if (mCenterOnPosition is not null && mParent is not null) mParent.Position = mCenterOnPosition.Position;
@@ -119,7 +130,7 @@ public partial class CameraController : Component
     /// <summary>Pans and zooms after every update, so it sees the camera drag of this very frame.</summary>
     protected override void OnLateUpdate()
     {
-        if (!HasControl || mZoomingOut || Main is null || !mCamerasInitialized) return;
+        if (!HasControl() || mZoomingOut || Main is null || !mCamerasInitialized) return;
         var drag = Controls.CameraDrag;
         var multiplier = drag?.ZoomMultiplier ?? 1f;
         var delta = drag?.DragDelta ?? Vector2.Zero;

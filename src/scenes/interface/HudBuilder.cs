@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantor.Engine;
+using Vantor.Engine.Text;
 using Vantor.Engine.UI;
 using Vantor.Orvo.DemoTools;
 using Vantor.Orvo.Menus;
@@ -59,6 +60,8 @@ static class HudBuilder
         var label = line.Add<Label>();
         label.FontSize = Theme.kTransientText;
         label.Color = Theme.kText;
+        // A text of several lines, as the camera animator's settings, grows upward from the bottom margin.
+        label.VerticalAlignment = VerticalAlignment.Bottom;
         line.Add<EphemeralText>().Group = group;
     }
 

@@ -26,4 +26,17 @@ public sealed record LevelData(
     IReadOnlyList<Cell> Blocks,
     IReadOnlyList<PieceData> Pieces,
     IReadOnlyList<GoalData> Goals,
-    string Solution);
+    string Solution,
+    IReadOnlyList<PreviewData> Previews);
+
+/// <summary>
+/// A preview of the level: the timeline's camera keys and input markers, whether the HUD stays up, and the state
+/// it starts from as undo-entry JSON (empty for the level's own start).
+/// </summary>
+public sealed record PreviewData(
+    string Name,
+    bool ShowLevelUI,
+    double Length,
+    string StartJson,
+    IReadOnlyList<Vantor.Engine.Timeline.CameraKey> Camera,
+    IReadOnlyList<(double Time, Vantor.Orvo.Previews.PreviewMovement Action)> Inputs);

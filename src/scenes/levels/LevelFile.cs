@@ -41,7 +41,7 @@ public static partial class LevelFile
             {
                 return Parse(document.RootElement, file);
             }
-            catch (Exception e) when (e is InvalidOperationException or FormatException or KeyNotFoundException)
+            catch (Exception e) when (e is InvalidOperationException or FormatException or KeyNotFoundException or ArgumentException)
             {
                 throw new LevelFileException(file, "a member has the wrong kind of value (" + e.Message + ")");
             }
@@ -63,7 +63,8 @@ public static partial class LevelFile
         var goals = ReadGoals(Required(root, "goals", file), apo, colors, file);
         var name = root.TryGetProperty("name", out var n) ? n.GetString() ?? string.Empty : Path.GetFileNameWithoutExtension(file);
         var solution = root.TryGetProperty("solution", out var sol) ? sol.GetString() ?? string.Empty : string.Empty;
-        return new LevelData(name, apo, cameraSize, scans, blocks, GroupPieces(cubes, colors), goals, solution);
+        var previews = ReadPreviews(root, file);
+        return new LevelData(name, apo, cameraSize, scans, blocks, GroupPieces(cubes, colors), goals, solution, previews);
     }
 
     static JsonElement Required(JsonElement root, string member, string file) =>

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Vantor.Engine;
+using Vantor.Engine.Timeline;
 using Vantor.Orvo.Level;
 using Vantor.Orvo.Level.Meta;
 using Vantor.Orvo.Player;
+using Vantor.Orvo.Previews;
 
 namespace Vantor.Orvo.Scenes.Levels;
 
@@ -48,6 +50,26 @@ public static class LevelScene
         camera.Transform.Position = new Vector3(0f, 0f, -(data.Apo + kCameraDistance));
         camera.Add<Camera>().OrthographicSize = data.CameraSize;
         camera.Add<CameraController>();
+        var driver = camera.Add<CameraDriver>();
+        driver.RestSize = data.CameraSize;
+        driver.Enabled = false;
+        foreach (var preview in data.Previews) Preview(preview, meta);
+    }
+
+    /// <summary>A preview is an object of its name with the timeline player and the director that plays it.</summary>
+    static void Preview(PreviewData data, LevelMeta meta)
+    {
+        var timeline = new TimelineAsset { Name = data.Name, Duration = data.Length };
+        var camera = new CameraTrack { Name = "Camera" };
+        foreach (var key in data.Camera) camera.Add(key);
+        var markers = new MarkerTrack { Name = "Inputs" };
+        foreach (var (time, action) in data.Inputs) markers.Add(new InputMarker(action, time));
+        timeline.Tracks.AddRange([camera, markers]);
+        var o = new SceneObject(data.Name);
+        o.Add<TimelinePlayer>().Asset = timeline;
+        var director = o.Add<PreviewDirector>();
+        director.PreviewAsset = new Preview { Timeline = timeline, Level = meta, UndoEntryJson = data.StartJson };
+        director.ShowLevelUI = data.ShowLevelUI;
     }
 
     static void Block(Transform root, Cell cell, Mesh cube, Material material)

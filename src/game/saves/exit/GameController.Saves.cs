@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantor.Engine;
+using Vantor.Orvo.DemoTools;
 using Vantor.Orvo.Level;
 using Vantor.Orvo.Serialization;
 using Vantor.Orvo.Util;
@@ -22,6 +23,13 @@ public partial class GameController
     /// </summary>
     public static void SaveLevelOnLevelExit(int selectedPlayer, Quaternion levelRotation)
     {
+        // The camera is saved into the thumbnail where the player left it, not where an animation took it.
+        if (SceneObject.FindFirst<RuntimeCameraAnimator>() is { } animator)
+        {
+            animator.StopAnimation();
+            SceneObject.Destroy(animator);
+        }
+
         var level = LevelController.Level;
         if (level?.levelMeta is { saveUndo: false })
         {

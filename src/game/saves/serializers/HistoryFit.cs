@@ -39,7 +39,8 @@ public static class HistoryFit
         return true;
     }
 
-    static string? Misfit(UndoPackage.UndoEntrySerializable e)
+    /// <summary>Why one entry cannot be put on the live level, or null when it can.</summary>
+    public static string? Misfit(UndoPackage.UndoEntrySerializable e)
     {
         if (e.chunks is null || e.positions is null || e.rotations is null || e.active is null || e.colors is null || e.worldBlockPositions is null) return "lacks a list";
         var count = e.positions.Count;

@@ -15,6 +15,11 @@ public enum AnimatorMode
 /// </summary>
 public abstract class CameraAnimator
 {
+    /// <summary>The asset's name; an asset made without one is named after its kind.</summary>
+    public string Name { get; init; }
+
+    protected CameraAnimator() => Name = GetType().Name;
+
     public abstract AnimatorMode Mode { get; }
 
     /// <summary>The base gives the all-zero quaternion, which is no rotation at all.</summary>
