@@ -58,6 +58,7 @@ public partial class LevelController
         FirstSelection();
         LevelUndoList.SaveRestartState(selectedPlayer, Transform.Rotation);
         OnLevelLoaded?.Invoke();
+        StartHints();
         SelectController.Instance?.LoadPuzzleLevelWasLoaded(this);
         StartMusic();
     }
