@@ -48,6 +48,7 @@ public static class LevelScene
         camera.Transform.Position = new Vector3(0f, 0f, -(data.Apo + kCameraDistance));
         camera.Add<Camera>().OrthographicSize = data.CameraSize;
         camera.Add<CameraController>();
+        Interface.HintBuilder.ForLevel(meta.linkedScene);
     }
 
     static void Block(Transform root, Cell cell, Mesh cube, Material material)
