@@ -18,7 +18,8 @@ public partial class LoadingScene
     /// </summary>
     public static void HandleAndroidCloudLoad(Action<bool> onComplete)
     {
-        var report = Once(onComplete);
+        var pull = new Pull(onComplete);
+        var report = pull.Report;
         string name;
         if (Preferences.HasKey(GooglePlayManager.LoadSaveSlotPrefKey))
         {
@@ -49,7 +50,7 @@ public partial class LoadingScene
         WhenSignedIn(play, signedIn =>
         {
             if (!signedIn) report(false);
-            else Download(name, report);
+            else Download(name, pull);
         });
     }
 
@@ -60,31 +61,37 @@ public partial class LoadingScene
         else play.SignIn(then);
     }
 
-    static void Download(string name, Func<bool, bool> report)
+    /// <summary>An answer that comes after the boot gave up waiting touches no file.</summary>
+    static void Download(string name, Pull pull)
     {
         var service = GameService.Current;
         service.Open(name, (status, game) =>
         {
+            if (!pull.Pending) return;
             if (status != ServiceStatus.Success || game is null || game.PlayedTime == TimeSpan.Zero || string.IsNullOrEmpty(game.Description))
             {
-                report(false);
+                pull.Report(false);
                 return;
             }
 
-            service.Read(game, (read, bytes) => report(read == ServiceStatus.Success && bytes is not null && CloudArchive.Replace(bytes)));
+            service.Read(game, (read, bytes) =>
+            {
+                if (pull.Pending) pull.Report(read == ServiceStatus.Success && bytes is not null && CloudArchive.Replace(bytes));
+            });
         });
     }
 
-    /// <summary>The first call reaches the callback and says so; later ones, from a late answer, do nothing.</summary>
-    static Func<bool, bool> Once(Action<bool> onComplete)
+    /// <summary>One pull: the first report reaches the boot and says so; later ones, from a late answer, do nothing.</summary>
+    sealed class Pull(Action<bool> onComplete)
     {
-        var done = false;
-        return result =>
+        public bool Pending { get; private set; } = true;
+
+        public bool Report(bool result)
         {
-            if (done) return false;
-            done = true;
+            if (!Pending) return false;
+            Pending = false;
             onComplete(result);
             return true;
-        };
+        }
     }
 }
