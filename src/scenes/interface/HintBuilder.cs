@@ -81,13 +81,13 @@ public static class HintBuilder
     /// <summary>A fingertip that drags across the first piece, for the mouse and touch; pads have no use for it.</summary>
     static void Drag(Transform canvas)
     {
-        var panel = Ui.Panel("Hint drag", canvas, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(360f, 120f)));
-        var finger = Ui.Panel("Finger", panel.Transform, r => r.Place(new Vector2(0f, 1f), new Vector2(56f), new Vector2(28f, -28f)));
+        var panel = Ui.Panel("Hint drag", canvas, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(56f)));
+        var finger = Ui.Panel("Finger", panel.Transform, r => r.Fill());
         var icon = Ui.Group(finger, 0f);
         var dot = finger.Add<Image>();
         dot.Texture = Glyphs.Finger;
         dot.Color = Theme.kText;
-        var words = Ui.Panel("Words", panel.Transform, r => r.Place(new Vector2(0f, 0f), new Vector2(360f, 50f), new Vector2(180f, 10f)));
+        var words = Ui.Panel("Words", panel.Transform, r => r.Fill());
         var label = PromptLabel(words.Transform, "hint.drag");
         label.Alignment = Vantor.Engine.Text.HorizontalAlignment.Left;
         label.FontSize = 30f;
@@ -102,7 +102,7 @@ public static class HintBuilder
         pads.Playstation = true;
         // The words come and go with the finger.
         words.Transform.SetParent(finger.Transform, worldPositionStays: false);
-        words.Get<RectTransform>()!.Place(new Vector2(1f, 0.5f), new Vector2(360f, 50f), new Vector2(190f, -4f));
+        words.Get<RectTransform>()!.Place(new Vector2(1f, 0.5f), new Vector2(420f, 50f), new Vector2(16f, -2f), new Vector2(0f, 0.5f));
     }
 
     /// <summary>Two keys side by side that step away when pressed and come back, until the level is left.</summary>

@@ -19,8 +19,8 @@ public static class HubCards
     const float kPromptSize = 30f;
     const float kCellSize = 40f;
     const float kCellGap = 14f;
-    static readonly Color kShade = new(0.07f, 0.06f, 0.14f, 0.55f);
-    static readonly Color kDeepShade = new(0.07f, 0.06f, 0.14f, 0.45f);
+    static readonly Color kShade = new(0.07f, 0.06f, 0.14f, 0.74f);
+    static readonly Color kDeepShade = new(0.07f, 0.06f, 0.14f, 0.6f);
     static readonly Color kVeil = new(1f, 1f, 1f, 0.04f);
 
     /// <summary>The folder name of a hub ("Swap II" is "swap_ii"), which names its texts.</summary>

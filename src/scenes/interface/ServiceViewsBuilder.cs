@@ -14,7 +14,7 @@ namespace Vantor.Orvo.Scenes.Interface;
 /// </summary>
 public static class ServiceViewsBuilder
 {
-    const int kSortOrder = 80;
+    const int kSortOrder = 200;
     const float kTitle = 64f;
     const float kRowTitle = 32f;
     const float kRowDetail = 24f;
@@ -44,12 +44,14 @@ public static class ServiceViewsBuilder
         var group = Ui.Group(view, 0f);
         Ui.Fill(view, kShade);
         var title = Ui.Text(Ui.Panel("Title", view.Transform, r => r.Place(new Vector2(0.5f, 1f), new Vector2(1400f, 100f), new Vector2(0f, -110f))).Transform, titleKey, kTitle);
-        var local = Ui.Text(Ui.Panel("Kept here", view.Transform, r => r.Place(new Vector2(0.5f, 1f), new Vector2(1400f, 40f), new Vector2(0f, -175f))).Transform, "integration.local", kRowDetail);
+        var local = Ui.Text(Ui.Panel("Kept here", view.Transform, r => r.Place(new Vector2(0.5f, 1f), new Vector2(1400f, 40f), new Vector2(0f, -190f))).Transform, "integration.local", kRowDetail);
         local.Color = Theme.kTextDim;
         var rows = Ui.Panel("Rows", view.Transform, r => r.Place(new Vector2(0.5f, 1f), new Vector2(1100f, 820f), new Vector2(0f, -230f), new Vector2(0.5f, 1f)));
         var layout = rows.Add<VerticalLayoutGroup>();
         layout.ChildAlignment = LayoutAnchor.UpperCenter;
         layout.ChildControlWidth = true;
+        layout.ChildControlHeight = true;
+        layout.ChildForceExpandHeight = false;
         layout.Spacing = 2f;
         var empty = Ui.Text(Ui.Panel("Empty", view.Transform, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(1100f, 60f))).Transform, string.Empty, kRowTitle);
         empty.Color = Theme.kTextDim;
@@ -69,19 +71,21 @@ public static class ServiceViewsBuilder
         o.Add<RectTransform>().SizeDelta = new Vector2(1100f, kRowHeight);
         o.Add<LayoutElement>().PreferredHeight = kRowHeight;
         var back = o.Add<Image>();
-        back.Color = Color.Clear;
+        back.Color = Color.White;
         var highlight = Ui.Panel("Highlight", o.Transform, r => r.Fill());
-        var glow = Ui.Fill(highlight, kHighlight);
-        glow.Enabled = false;
+        var glow = Ui.Fill(highlight, Color.Clear);
         var row = o.Add<ServiceRow>();
         row.Highlight = glow;
+        row.HighlightColor = kHighlight;
         row.Mark = Label(o.Transform, new Vector2(0f, 0.5f), new Vector2(60f, kRowHeight), new Vector2(30f, 0f), kRowTitle, Vantor.Engine.Text.HorizontalAlignment.Center);
-        row.Title = Label(o.Transform, new Vector2(0f, 0.5f), new Vector2(520f, kRowHeight), new Vector2(330f, 0f), kRowTitle, Vantor.Engine.Text.HorizontalAlignment.Left);
-        row.Detail = Label(o.Transform, new Vector2(1f, 0.5f), new Vector2(500f, kRowHeight), new Vector2(-260f, 0f), kRowDetail, Vantor.Engine.Text.HorizontalAlignment.Right);
+        row.Title = Label(o.Transform, new Vector2(0f, 0.5f), new Vector2(440f, kRowHeight), new Vector2(290f, 0f), kRowTitle, Vantor.Engine.Text.HorizontalAlignment.Left);
+        row.Detail = Label(o.Transform, new Vector2(1f, 0.5f), new Vector2(480f, kRowHeight), new Vector2(-250f, 0f), kRowDetail, Vantor.Engine.Text.HorizontalAlignment.Right);
         row.Detail.Color = Theme.kTextDim;
         var button = o.Add<Button>();
         button.TargetGraphic = back;
         button.NormalColor = Color.Clear;
+        // The rows are made while their view is hidden; a row is never shown greyed out.
+        button.DisabledColor = Color.Clear;
         button.HighlightedColor = kHighlight;
         button.PressedColor = kHighlight;
         row.Button = button;

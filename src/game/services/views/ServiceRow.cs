@@ -11,6 +11,7 @@ public class ServiceRow : Component
     public Label? Detail;
     public Button? Button;
     public Image? Highlight;
+    public Color HighlightColor = new(1f, 1f, 1f, 0.08f);
 
     public void Set(string mark, string title, string detail, Color markColor)
     {
@@ -26,6 +27,6 @@ public class ServiceRow : Component
 
     public void SetSelected(bool selected)
     {
-        if (Highlight is not null) Highlight.Enabled = selected;
+        if (Highlight is not null) Highlight.Color = selected ? HighlightColor : Color.Clear;
     }
 }
