@@ -17,6 +17,10 @@ public static class GameContent
         var hubs = LevelCatalog.RegisterAll();
         var levels = hubs.SelectMany(h => h.Levels).ToArray();
         LevelSelect.LevelSelectScene.Register();
+        Interface.HubCards.Attach(hubs);
+        Interface.Glyphs.Register(Vantor.Engine.Text.SpriteSet.Shared);
+        Interface.ServiceViewsBuilder.Register();
+        Credits.CreditsScene.Register();
 
         // A player with no level to go back to starts on the map.
         RootScene.Register(levels, hubs, GameController.LevelSelectLevelPath);

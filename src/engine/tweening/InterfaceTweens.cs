@@ -17,6 +17,9 @@ public static class InterfaceTweens
 
     public static Tween<float> TweenFontSize(this Label label, float to, float duration) =>
         Tween.To(() => label.FontSize, v => label.FontSize = v, to, duration).SetOwner(label).SetTarget(label);
+
+    public static Tween<System.Numerics.Vector2> TweenAnchoredPosition(this RectTransform rect, System.Numerics.Vector2 to, float duration) =>
+        Tween.To(() => rect.AnchoredPosition, v => rect.AnchoredPosition = v, to, duration).SetOwner(rect).SetTarget(rect);
 }
 
 /// <summary>Tweens of drawing values: material properties by name and camera framing. Materials have no owner.</summary>

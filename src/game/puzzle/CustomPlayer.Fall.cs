@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Numerics;
 using Vantor.Engine;
+using Vantor.Orvo.Integration;
 using Vantor.Orvo.Level;
-using Vantor.Orvo.LevelSelect;
 using Vantor.Orvo.Player;
 using Vantor.Orvo.Serialization;
 using Vantor.Orvo.Util;
@@ -55,7 +55,7 @@ public partial class CustomPlayer
     static void NoteDestroyedBlock()
     {
         if (SerializationManager.SaveState is not { DestroyedBlockEasterEgg: false } state) return;
-        MapNeighbours.UnlockAchievement(MapNeighbours.kDestructionEasterEgg);
+        IntegrationManager.UnlockAchievement(Achievement.DestructionEasterEgg);
         state.DestroyedBlockEasterEgg = true;
     }
 

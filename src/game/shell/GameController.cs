@@ -47,14 +47,16 @@ public partial class GameController : Component
     protected override void OnCreate()
     {
         Priority = BuildPriorityTable();
-        if (Instance is not null && Instance != this)
+        if (Instance is { } survivor && survivor != this)
         {
             SceneObject.Destroy(SceneObject);
+            survivor.OnRootSceneReloaded();
             return;
         }
 
         sInstance = this;
         SceneObject.MakePersistent();
+        ConnectNeighbours();
         CLoad = StartRoutine(HandleGameInitiated());
     }
 
@@ -67,6 +69,7 @@ public partial class GameController : Component
         var table = new Prioritizer();
         table.Register<DeveloperConsole>(() => DeveloperConsole.IsOpen, 1000);
         table.Register<Vantor.Orvo.Game.Splash.Splash>(() => Vantor.Orvo.Game.Splash.Splash.Splashing, 50);
+        table.Register<Vantor.Orvo.Menus.Modals.ModalMenu>(() => Vantor.Orvo.Menus.Modals.ModalMenu.Active, 20);
         table.Register<Vantor.Orvo.LevelSelect.SelectController>(() => Vantor.Orvo.LevelSelect.SelectController.Loading, 0);
         table.Register<CustomPlayer>(() => CustomPlayer.Tumbling, -10);
         table.Register<LevelController>(() => LevelController.Rotating, -10);

@@ -122,6 +122,8 @@ public static class LevelSelectScene
         control.ArrowTutorialTrigger = first;
         control.BabyStepsAchievementTrigger = first;
         control.WASDTutorialTrigger = hubs.Skip(1).FirstOrDefault()?.Levels.FirstOrDefault();
+        (control.ArrowTutorial, control.WASDTutorial) = Interface.HintBuilder.ForMap(control.Transform);
+        control.CreditsLoaderTemplate = Credits.CreditsScene.Loader();
     }
 
     static void Author(SelectController control)

@@ -54,6 +54,7 @@ public static class LevelScene
         driver.RestSize = data.CameraSize;
         driver.Enabled = false;
         foreach (var preview in data.Previews) Preview(preview, meta);
+        Interface.HintBuilder.ForLevel(meta.linkedScene);
     }
 
     /// <summary>A preview is an object of its name with the timeline player and the director that plays it.</summary>

@@ -48,6 +48,7 @@ public sealed class MapGame : IDisposable
         mHost = new HeadlessHost(width, height, dataFolder: mFolder);
         Application.Start(mHost);
         Shaders.Register();
+        Resources.Register<byte[]>(Vantor.Orvo.Localization.Localizer.LocalizationResourcePath, () => Content.ReadBytes("localization.csv"));
         var hubs = LevelCatalog.RegisterAll(Fixtures);
         var game = new SceneObject("GameController").Add<GameController>();
         game.Hubs = hubs;

@@ -67,6 +67,7 @@ public sealed class PuzzleGame : IDisposable
         Log.Message += Record;
         Application.Start(mHost);
         Shaders.Register();
+        Resources.Register<byte[]>(Vantor.Orvo.Localization.Localizer.LocalizationResourcePath, () => Content.ReadBytes("localization.csv"));
         Meta = register(this);
 
         // The controller knows the level before it comes up, so the save state it loads has a record for it.

@@ -18,6 +18,7 @@ public partial class LevelController
         sfx_levelExit?.Play();
         ResetUI();
         Callbacks.InvokeOnLevelTransition();
+        DestroyHints();
         // Leaving for the map saves the level as it is left, so that the map shows it so.
         SaveLevelOnExit();
         var leave = Tween.Sequence().SetOwner(this);

@@ -59,6 +59,7 @@ public partial class LevelController
         FirstSelection();
         LevelUndoList.SaveRestartState(selectedPlayer, Transform.Rotation);
         OnLevelLoaded?.Invoke();
+        StartHints();
         SelectController.Instance?.LoadPuzzleLevelWasLoaded(this);
         StartMusic();
     }

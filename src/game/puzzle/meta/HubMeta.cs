@@ -36,5 +36,14 @@ public class HubMeta
         return true;
     }
 
+    /// <summary>
+    /// Shows the hub's introduction cards; the action runs once when they end. A hub without cards, or a game
+    /// without its controller, runs it at once.
+    /// </summary>
+    public void LoadModal(Action onModalComplete)
+    {
+        if (ModalPrefab is null || GameController.Instance?.LoadModal(ModalPrefab, onModalComplete) is null) onModalComplete();
+    }
+
     public override string ToString() => LocalizationKey;
 }

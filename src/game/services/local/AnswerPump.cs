@@ -1,0 +1,99 @@
+using System.Collections.Concurrent;
+using Vantor.Engine;
+
+namespace Vantor.Orvo.Integration.Local;
+
+/// <summary>
+/// Runs the local service's disk work on one worker, in the order asked, and hands each answer back to the main
+/// thread on a frame after the one that asked, as an online service would. The frame never waits for the disk.
+/// </summary>
+public sealed class AnswerPump
+{
+    readonly ConcurrentQueue<(long Frame, Action Answer)> mReady = new();
+    readonly Lock mChainLock = new();
+    Task mChain = Task.CompletedTask;
+    int mPending;
+
+    /// <summary>True while no work runs and no answer waits.</summary>
+    public bool Idle => Volatile.Read(ref mPending) == 0;
+
+    /// <summary>Does the work on the worker, then gives its result to the answer on the main thread.</summary>
+    public void Run<T>(Func<T> work, Action<T> answer)
+    {
+        var asked = Time.FrameCount;
+        Interlocked.Increment(ref mPending);
+        EnsureDriver();
+        lock (mChainLock)
+        {
+            mChain = mChain.ContinueWith(_ =>
+            {
+                var result = work();
+                mReady.Enqueue((asked, () => answer(result)));
+            }, TaskScheduler.Default);
+        }
+    }
+
+    /// <summary>An answer that needs no disk, still given on a later frame.</summary>
+    public void Answer(Action answer)
+    {
+        Interlocked.Increment(ref mPending);
+        EnsureDriver();
+        mReady.Enqueue((Time.FrameCount, answer));
+    }
+
+    /// <summary>Gives every answer that is due; called once a frame.</summary>
+    public void Deliver()
+    {
+        var count = mReady.Count;
+        for (var i = 0; i < count && mReady.TryPeek(out var next) && next.Frame < Time.FrameCount; i++)
+        {
+            mReady.TryDequeue(out _);
+            Interlocked.Decrement(ref mPending);
+            next.Answer();
+        }
+    }
+
+    /// <summary>Waits for the worker; for the end of the run, when the last writes must reach the disk.</summary>
+    public void Flush()
+    {
+        Task chain;
+        lock (mChainLock) chain = mChain;
+        chain.Wait();
+    }
+
+    void EnsureDriver() => AnswerDriver.Register(this);
+}
+
+/// <summary>The component that delivers the local service's answers each frame.</summary>
+public sealed class AnswerDriver : Component
+{
+    static AnswerDriver? sInstance;
+
+    readonly List<AnswerPump> mPumps = [];
+
+    [OnEngineStart]
+    static void Restart() => sInstance = null;
+
+    public static void Register(AnswerPump pump)
+    {
+        if (SceneObject.Alive(sInstance) is null)
+        {
+            if (Application.Host is null) return;
+            var o = new SceneObject("Game service answers");
+            o.MakePersistent();
+            sInstance = o.Add<AnswerDriver>();
+        }
+
+        if (!sInstance!.mPumps.Contains(pump)) sInstance.mPumps.Add(pump);
+    }
+
+    protected override void OnUpdate()
+    {
+        foreach (var pump in mPumps.ToArray()) pump.Deliver();
+    }
+
+    protected override void OnQuit()
+    {
+        foreach (var pump in mPumps) pump.Flush();
+    }
+}

@@ -1,0 +1,83 @@
+using System.Globalization;
+using Vantor.Engine;
+using Vantor.Orvo.Control;
+using Vantor.Orvo.Localization;
+
+namespace Vantor.Orvo.Integration.Views;
+
+// The saved-game picker: the saved games as the service lists them, one chosen by keys, pad or a click.
+public partial class LocalServiceViews
+{
+    List<(SavedGame Game, ServiceRow Row)> mSaves = [];
+    Action<SavedGame>? mChosen;
+    int mSelected = -1;
+
+    public override void ShowSavedGames(IGameService service, SavedGamePickerOptions options, Action<SavedGame> chosen)
+    {
+        if (SaveRows is null) return;
+        mChosen = chosen;
+        Clear(SaveRows);
+        mSaves = [];
+        mSelected = -1;
+        if (SavesTitle is not null) SavesTitle.Text = Localized("integration.saves.title", options.Title);
+        if (SavesEmpty is not null) SavesEmpty.Text = string.Empty;
+        Open(SavesGroup);
+        service.List((status, games) =>
+        {
+            // The picker may have been closed, or opened again, before the list came.
+            if (mChosen != chosen || SaveRows is null) return;
+            foreach (var game in games.Take(options.MaxEntries)) AddSave(game);
+            if (SavesEmpty is not null && mSaves.Count == 0) SavesEmpty.Text = Localized(status == ServiceStatus.Success ? "integration.saves.empty" : "integration.saves.failed", string.Empty);
+            Select(mSaves.Count > 0 ? 0 : -1);
+        });
+    }
+
+    void AddSave(SavedGame game)
+    {
+        if (AddRow(SaveRows!) is not { } row) return;
+        var when = game.Modified == DateTimeOffset.MinValue ? string.Empty : game.Modified.ToLocalTime().ToString("g", CultureInfo.CurrentCulture);
+        var detail = Localizer.TryGetValue("integration.saves.played", out var format)
+            ? string.Format(CultureInfo.CurrentCulture, format, PlayedTime(game.PlayedTime), when)
+            : PlayedTime(game.PlayedTime) + "  " + when;
+        row.Set(kUnlocked, game.Description.Length > 0 ? game.Description : game.Name, detail, UnlockedColor);
+        var index = mSaves.Count;
+        mSaves.Add((game, row));
+        row.Button?.AddListener(() =>
+        {
+            Select(index);
+            Choose();
+        });
+    }
+
+    void PickerInput()
+    {
+        if (Pressed(DiscreteInputType.PlayerMoveUp) || Pressed(DiscreteInputType.LevelMoveUp) || PadPressed(p => p.LeftDpad.Up)) Step(-1);
+        else if (Pressed(DiscreteInputType.PlayerMoveDown) || Pressed(DiscreteInputType.LevelMoveDown) || PadPressed(p => p.LeftDpad.Down)) Step(1);
+        else if ((Controls.Activate & ButtonState.Pressed) != 0 && mSelected >= 0) Choose();
+    }
+
+    static bool Pressed(DiscreteInputType action) => (Controls.DiscreteInput.GetInput(action) & ButtonState.Pressed) != 0;
+
+    static bool PadPressed(Func<IGamepad, IButton> button) => Controls.CurrentGamepad is { } pad && (button(pad).State & ButtonState.Pressed) != 0;
+
+    void Step(int direction)
+    {
+        if (mSaves.Count == 0) return;
+        Select(Math.Clamp(mSelected + direction, 0, mSaves.Count - 1));
+        mBlip?.Play();
+    }
+
+    void Select(int index)
+    {
+        mSelected = index;
+        for (var i = 0; i < mSaves.Count; i++) mSaves[i].Row.SetSelected(i == index);
+    }
+
+    void Choose()
+    {
+        if (mChosen is not { } chosen || mSelected < 0 || mSelected >= mSaves.Count) return;
+        var game = mSaves[mSelected].Game;
+        Close();
+        chosen(game);
+    }
+}

@@ -1,0 +1,142 @@
+using System.Globalization;
+using Vantor.Engine;
+using Vantor.Engine.Tweening;
+using Vantor.Engine.UI;
+using Vantor.Orvo.Audio;
+using Vantor.Orvo.Control;
+using Vantor.Orvo.Localization;
+
+namespace Vantor.Orvo.Integration.Views;
+
+/// <summary>
+/// The game service's achievements and saved-game picker, drawn in the game's style over everything. Both say
+/// that they are kept on this computer. Keys, pad and pointer work alike: up and down choose, Activate or a click
+/// takes, Escape, the pad's back button or the close mark leaves.
+/// </summary>
+public partial class LocalServiceViews : ServiceViews
+{
+    const float kFade = 0.25f;
+    const string kUnlocked = "■";
+    const string kLocked = "□";
+
+    public CanvasGroup? AchievementsGroup;
+    public Transform? AchievementRows;
+    public CanvasGroup? SavesGroup;
+    public Transform? SaveRows;
+    public Label? SavesTitle;
+    public Label? SavesEmpty;
+    public Template? RowTemplate;
+    public Button? CloseAchievements;
+    public Button? CloseSaves;
+    public Color UnlockedColor = new(1f, 0.71f, 0.15f);
+    public Color LockedColor = new(1f, 1f, 1f, 0.45f);
+
+    CanvasGroup? mOpen;
+    Tween? mFade;
+    Sound? mBlip;
+    Sound? mPing;
+    Sound? mBass;
+
+    protected override void OnCreate()
+    {
+        foreach (var group in new[] { AchievementsGroup, SavesGroup }) SetShown(group, false, skip: true);
+        CloseAchievements?.AddListener(Close);
+        CloseSaves?.AddListener(Close);
+    }
+
+    protected override void OnStart()
+    {
+        mBlip = AudioManager.GetSound("Menu.Blip");
+        mPing = AudioManager.GetSound("Menu.Ping");
+        mBass = AudioManager.GetSound("Menu.Bass");
+    }
+
+    /// <summary>Every achievement, unlocked first in the game's order, as the service holds them now.</summary>
+    public override void ShowAchievements(IGameService service)
+    {
+        if (AchievementRows is null) return;
+        Clear(AchievementRows);
+        var ordered = Achievement.Achievements.OrderBy(a => service.IsUnlocked(a.GooglePlayAchievementId) ? 0 : 1);
+        foreach (var achievement in ordered)
+        {
+            var unlocked = service.IsUnlocked(achievement.GooglePlayAchievementId);
+            var row = AddRow(AchievementRows);
+            row?.Set(unlocked ? kUnlocked : kLocked, Text(() => achievement.LocalizedName, achievement.ToString()), Text(() => achievement.LocalizedDescription, string.Empty), unlocked ? UnlockedColor : LockedColor);
+        }
+
+        Open(AchievementsGroup);
+    }
+
+    static string Text(Func<string> lookUp, string fallback)
+    {
+        try
+        {
+            return lookUp();
+        }
+        catch (KeyNotFoundException)
+        {
+            return fallback;
+        }
+    }
+
+    static string PlayedTime(TimeSpan played) => played.TotalHours >= 1d
+        ? string.Format(CultureInfo.CurrentCulture, "{0}:{1:00}:{2:00}", (int)played.TotalHours, played.Minutes, played.Seconds)
+        : string.Format(CultureInfo.CurrentCulture, "{0}:{1:00}", played.Minutes, played.Seconds);
+
+    void Open(CanvasGroup? group)
+    {
+        if (mOpen is not null && mOpen != group) SetShown(mOpen, false, skip: true);
+        mOpen = group;
+        IsOpen = true;
+        SetShown(group, true, skip: false);
+        mPing?.Play();
+    }
+
+    public void Close()
+    {
+        if (mOpen is null) return;
+        SetShown(mOpen, false, skip: false);
+        mOpen = null;
+        mChosen = null;
+        mSaves = [];
+        IsOpen = false;
+        mBass?.Play();
+    }
+
+    void SetShown(CanvasGroup? group, bool shown, bool skip)
+    {
+        if (group is null) return;
+        mFade?.Kill();
+        group.Interactable = shown;
+        group.BlocksRaycasts = shown;
+        if (skip) group.Alpha = shown ? 1f : 0f;
+        else mFade = group.TweenAlpha(shown ? 1f : 0f, kFade).SetUnscaled().SetOwner(this);
+    }
+
+    ServiceRow? AddRow(Transform parent) => RowTemplate?.Instantiate(parent).Get<ServiceRow>();
+
+    static void Clear(Transform rows)
+    {
+        foreach (var child in rows.Children.ToArray()) SceneObject.DestroyImmediate(child.SceneObject);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (mOpen is null) return;
+        if ((Controls.Leave & ButtonState.Pressed) != 0 || (Controls.Back & ButtonState.Pressed) != 0)
+        {
+            Close();
+            return;
+        }
+
+        if (mOpen == SavesGroup) PickerInput();
+        else if ((Controls.Activate & ButtonState.Pressed) != 0) Close();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (mOpen is not null) IsOpen = false;
+    }
+
+    static string Localized(string key, string fallback) => Localizer.TryGetValue(key, out var text) ? text : fallback;
+}

@@ -1,0 +1,105 @@
+using System.Numerics;
+using Vantor.Engine;
+using Vantor.Engine.UI;
+using Vantor.Orvo.Integration;
+using Vantor.Orvo.Integration.Views;
+using Vantor.Orvo.Menus.Modals;
+using Vantor.Orvo.Util;
+
+namespace Vantor.Orvo.Scenes.Interface;
+
+/// <summary>
+/// The online service's object: its manager, the two service icons (drawn here, no maker's mark) and its two
+/// views, a centred column over a deep shade, as the menu looks.
+/// </summary>
+public static class ServiceViewsBuilder
+{
+    const int kSortOrder = 200;
+    const float kTitle = 64f;
+    const float kRowTitle = 32f;
+    const float kRowDetail = 24f;
+    const float kRowHeight = 46f;
+    static readonly Color kShade = new(0.09f, 0.07f, 0.17f, 0.94f);
+    static readonly Color kHighlight = new(1f, 1f, 1f, 0.08f);
+
+    public static void Register() => Resources.Register(IntegrationManager.kResourceName, Template());
+
+    static Template Template() => new(IntegrationManager.kResourceName, parent =>
+    {
+        var root = new SceneObject(IntegrationManager.kResourceName, parent);
+        var manager = root.Add<IntegrationManager>();
+        manager.LoadingScene = new SceneField(BootScene.kPath);
+        var canvas = Ui.Canvas("Service views", kSortOrder, root.Transform);
+        var views = canvas.Add<LocalServiceViews>();
+        views.RowTemplate = Row();
+        (views.AchievementsGroup, views.AchievementRows, _, _, views.CloseAchievements) = View(canvas.Transform, "Achievements", "integration.achievements.title");
+        (views.SavesGroup, views.SaveRows, views.SavesTitle, views.SavesEmpty, views.CloseSaves) = View(canvas.Transform, "Saves", "integration.saves.title");
+        manager.Views = views;
+        return root;
+    });
+
+    static (CanvasGroup, Transform, Label, Label, Button) View(Transform canvas, string name, string titleKey)
+    {
+        var view = Ui.Panel(name, canvas, r => r.Fill());
+        var group = Ui.Group(view, 0f);
+        Ui.Fill(view, kShade);
+        var title = Ui.Text(Ui.Panel("Title", view.Transform, r => r.Place(new Vector2(0.5f, 1f), new Vector2(1400f, 100f), new Vector2(0f, -110f))).Transform, titleKey, kTitle);
+        var local = Ui.Text(Ui.Panel("Kept here", view.Transform, r => r.Place(new Vector2(0.5f, 1f), new Vector2(1400f, 40f), new Vector2(0f, -190f))).Transform, "integration.local", kRowDetail);
+        local.Color = Theme.kTextDim;
+        var rows = Ui.Panel("Rows", view.Transform, r => r.Place(new Vector2(0.5f, 1f), new Vector2(1100f, 820f), new Vector2(0f, -230f), new Vector2(0.5f, 1f)));
+        var layout = rows.Add<VerticalLayoutGroup>();
+        layout.ChildAlignment = LayoutAnchor.UpperCenter;
+        layout.ChildControlWidth = true;
+        layout.ChildControlHeight = true;
+        layout.ChildForceExpandHeight = false;
+        layout.Spacing = 2f;
+        var empty = Ui.Text(Ui.Panel("Empty", view.Transform, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(1100f, 60f))).Transform, string.Empty, kRowTitle);
+        empty.Color = Theme.kTextDim;
+        var prompt = Ui.Text(Ui.Panel("Prompt", view.Transform, r => r.Place(new Vector2(0.5f, 0f), new Vector2(1400f, 50f), new Vector2(0f, 70f))).Transform, string.Empty, 28f);
+        prompt.Color = Theme.kTextDim;
+        prompt.SceneObject.Add<PromptTextLocalizer>().LocalizationKeyRoot = "integration.close";
+        var close = Ui.TextButton("Close", view.Transform, string.Empty, new Vector2(90f, 90f));
+        close.Get<RectTransform>()!.Place(new Vector2(1f, 1f), new Vector2(90f, 90f), new Vector2(-70f, -70f));
+        close.SceneObject.GetInChildren<Label>()!.Text = "×";
+        close.SceneObject.GetInChildren<Label>()!.FontSize = 64f;
+        return (group, rows.Transform, title, empty, close);
+    }
+
+    static Template Row() => new("Service row", parent =>
+    {
+        var o = new SceneObject("Row", parent);
+        o.Add<RectTransform>().SizeDelta = new Vector2(1100f, kRowHeight);
+        o.Add<LayoutElement>().PreferredHeight = kRowHeight;
+        var back = o.Add<Image>();
+        back.Color = Color.White;
+        var highlight = Ui.Panel("Highlight", o.Transform, r => r.Fill());
+        var glow = Ui.Fill(highlight, Color.Clear);
+        var row = o.Add<ServiceRow>();
+        row.Highlight = glow;
+        row.HighlightColor = kHighlight;
+        row.Mark = Label(o.Transform, new Vector2(0f, 0.5f), new Vector2(60f, kRowHeight), new Vector2(30f, 0f), kRowTitle, Vantor.Engine.Text.HorizontalAlignment.Center);
+        row.Title = Label(o.Transform, new Vector2(0f, 0.5f), new Vector2(440f, kRowHeight), new Vector2(290f, 0f), kRowTitle, Vantor.Engine.Text.HorizontalAlignment.Left);
+        row.Detail = Label(o.Transform, new Vector2(1f, 0.5f), new Vector2(480f, kRowHeight), new Vector2(-250f, 0f), kRowDetail, Vantor.Engine.Text.HorizontalAlignment.Right);
+        row.Detail.Color = Theme.kTextDim;
+        var button = o.Add<Button>();
+        button.TargetGraphic = back;
+        button.NormalColor = Color.Clear;
+        // The rows are made while their view is hidden; a row is never shown greyed out.
+        button.DisabledColor = Color.Clear;
+        button.HighlightedColor = kHighlight;
+        button.PressedColor = kHighlight;
+        row.Button = button;
+        return o;
+    });
+
+    static Label Label(Transform parent, Vector2 anchor, Vector2 size, Vector2 position, float fontSize, Vantor.Engine.Text.HorizontalAlignment align)
+    {
+        var o = Ui.Panel("Text", parent, r => r.Place(anchor, size, position));
+        var label = o.Add<Label>();
+        label.FontSize = fontSize;
+        label.Alignment = align;
+        label.Wrap = false;
+        label.Color = Theme.kText;
+        return label;
+    }
+}
