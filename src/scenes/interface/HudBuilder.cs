@@ -40,7 +40,7 @@ static class HudBuilder
 
     static void Banner(Transform canvas)
     {
-        var banner = Ui.Panel("Banner", canvas, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(1400f, 160f), new Vector2(0f, 260f)));
+        var banner = Ui.Panel("Banner", canvas, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(1400f, 160f), new Vector2(0f, 370f)));
         var group = Ui.Group(banner, 0f);
         var label = Ui.Text(banner.Transform, string.Empty, Theme.kBannerText);
         var material = new Material(Resources.Load<Material>(Label.kDefaultMaterial)!) { Name = "Banner" };
