@@ -49,6 +49,9 @@ public sealed class DesktopHost : IHost, IDisposable
     public IClipboard Clipboard => mDisplay;
     public IAudioOutput? Audio => mAudio;
     public string DataFolder { get; }
+
+    /// <summary>This is a desktop build: it is played with a mouse and keys, whatever else is plugged in.</summary>
+    public bool HasMouse => true;
     public string RendererDescription => mRenderer.Description;
 
     public void RequestQuit() => mEvents.QuitRequested = true;

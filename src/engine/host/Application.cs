@@ -38,6 +38,7 @@ public static class Application
         Routines.Reset();
         Tweening.Tweens.Reset();
         Input.Reset();
+        Input.MousePresent = host.HasMouse;
         Time.Reset(host.Clock.Seconds);
         RunStartHooks();
     }

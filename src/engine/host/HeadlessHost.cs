@@ -32,6 +32,9 @@ public sealed class HeadlessHost : IHost, IDisposable
     /// <summary>The mix, rendered along with each frame or on demand.</summary>
     public OfflineAudioOutput AudioOutput { get; } = new();
     public string DataFolder { get; }
+
+    /// <summary>A desktop by default; set it false before the engine starts to stand in for a touch device.</summary>
+    public bool HasMouse { get; init; } = true;
     public bool QuitRequested { get; private set; }
 
     public void RequestQuit() => QuitRequested = true;

@@ -17,6 +17,9 @@ public interface IHost
     /// <summary>The folder that holds the player's data: preferences, saves, the log file.</summary>
     string DataFolder { get; }
 
+    /// <summary>True on a machine played with a mouse and keys; a game without one starts in its touch layout.</summary>
+    bool HasMouse { get; }
+
     /// <summary>Asks the host to end the frame loop after this frame.</summary>
     void RequestQuit();
 }

@@ -5,7 +5,7 @@ namespace Vantor.Orvo.Control;
 
 /// <summary>
 /// Picks the pad in use from the connected joysticks' names and follows the family of input the player used last,
-/// which drives glyphs and texts. Polls the pad in use once per frame; no other code polls pads.
+/// which drives glyphs and texts; a connected pad's family wins. Polls the pad in use once per frame; no other code polls pads.
 /// </summary>
 public class PlatformSupplier
 {
@@ -41,17 +41,16 @@ public class PlatformSupplier
     public void Update()
     {
         var before = EffectivePlatform;
-        var previous = CurrentGamepad;
         CurrentGamepad = FindGamepad(out var slot);
         InputSettings.JoystickSlot = slot;
 
-        // Polled before the platform is judged, so that a press on the pad counts in its own frame.
-        CurrentGamepad?.Update();
-        if (CurrentGamepad is { } pad && (pad != previous || pad.AnyPressed())) EffectivePlatform = pad is PlaystationGamepad ? Platform.Playstation : Platform.Xbox;
+        // While a pad is connected its family rules; touches and keys change nothing until it goes.
+        if (CurrentGamepad is { } pad) EffectivePlatform = pad is PlaystationGamepad ? Platform.Playstation : Platform.Xbox;
         else if (Input.TouchCount > 0) EffectivePlatform = Platform.Mobile;
         else if (KeyOrMousePressed()) EffectivePlatform = Platform.Standalone;
 
         if (EffectivePlatform != before) OnEffectivePlatformChanged?.Invoke();
+        CurrentGamepad?.Update();
     }
 
     public IGamepad? GetCurrentGamepad() => FindGamepad(out _);

@@ -38,7 +38,19 @@ public sealed class PadDetectionTests : GameTest
     }
 
     [Fact]
-    public void The_effective_platform_follows_the_device_used_last_and_reports_each_change_once()
+    public void The_host_says_what_the_machine_is_played_with()
+    {
+        using var touch = new HeadlessHost { HasMouse = false };
+        Application.Start(touch);
+        Assert.Equal(Platform.Mobile, new PlatformSupplier().CurrentPlatform);
+
+        using var desktop = new HeadlessHost();
+        Application.Start(desktop);
+        Assert.Equal(Platform.Standalone, new PlatformSupplier().EffectivePlatform);
+    }
+
+    [Fact]
+    public void The_effective_platform_follows_the_device_used_last_a_connected_pad_first_and_reports_each_change_once()
     {
         KeyDown(Key.Space);
         Step();
@@ -56,16 +68,23 @@ public sealed class PadDetectionTests : GameTest
         Step();
         Assert.Equal(Platform.Standalone, Effective);
 
+        // A connected pad's family stays, whatever else is pressed or touched, and after it goes until the next key.
         AddPad(1, "Playstation Wireless Controller");
         Step();
         KeyDown(Key.A);
+        TouchDown(2, new(30, 30));
         Step(2);
+        Assert.Equal(Platform.Playstation, Effective);
+        TouchUp(2, new(30, 30));
         PadDown(1, PadButton.South);
         Step();
         RemovePad(1);
         Step(3);
+        Assert.Equal(Platform.Playstation, Effective);
+        KeyDown(Key.D);
+        Step();
 
-        Assert.Equal([Platform.Mobile, Platform.Standalone, Platform.Playstation, Platform.Standalone, Platform.Playstation], mChanges);
+        Assert.Equal([Platform.Mobile, Platform.Standalone, Platform.Playstation, Platform.Standalone], mChanges);
         Assert.Null(Controls.CurrentGamepad);
     }
 

@@ -63,31 +63,3 @@ public interface IGamepad
 
     void Update();
 }
-
-public static class GamepadExtensions
-{
-    /// <summary>Every button of the pad, the sticks' directions and presses included.</summary>
-    public static IEnumerable<IButton> Buttons(this IGamepad pad)
-    {
-        IDPad[] pads = [pad.LeftJoystick.Cardinal, pad.RightJoystick.Cardinal, pad.LeftDpad, pad.RightDpad];
-        foreach (var d in pads)
-        {
-            yield return d.Up;
-            yield return d.Right;
-            yield return d.Down;
-            yield return d.Left;
-        }
-
-        yield return pad.LeftJoystick.PressButton;
-        yield return pad.RightJoystick.PressButton;
-        yield return pad.OptionButton;
-        yield return pad.OptionButtonAlternate;
-        yield return pad.LeftTrigger;
-        yield return pad.RightTrigger;
-        yield return pad.LeftBumper;
-        yield return pad.RightBumper;
-    }
-
-    /// <summary>True when any control of the pad went down in its last poll.</summary>
-    public static bool AnyPressed(this IGamepad pad) => pad.Buttons().Any(b => (b.State & ButtonState.Pressed) != 0);
-}
