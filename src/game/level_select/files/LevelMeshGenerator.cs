@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vantor.Engine;
 using Vantor.Orvo.Level;
+using Vantor.Orvo.Serialization.Packages;
 using Vantor.Orvo.Serialization.Wrappers;
 using Vantor.Orvo.Util;
 
@@ -50,7 +51,8 @@ public static partial class LevelMeshGenerator
         var (cells, colors) = PlaceBlocks(CollectBlocks(level), c, level.apo);
         MakeFaces(cells, colors, level.apo);
         level.Transform.Rotation = turn;
-        return Package(c - (k ?? c), turn, zoom);
+        // A level saved in mid-turn is pictured at the nearest quarter turn, as its history stores it.
+        return Package(c - (k ?? c), Lattice.Snap(turn), zoom);
     }
 
     /// <summary>

@@ -46,7 +46,7 @@ public sealed partial class SaveState
             var isNull = v.ValueKind == JsonValueKind.Null;
             switch (member.Name)
             {
-                case nameof(PlayTime) when !isNull: mPlayTime = Math.Max(0d, JsonText.ReadDouble(v)); break;
+                case nameof(PlayTime) when !isNull: mPlayTime = Math.Clamp(JsonText.ReadDouble(v), 0d, float.MaxValue); break;
                 case nameof(Description): Description = JsonText.ReadString(v); break;
                 case nameof(LevelStates): LevelStates = JsonText.ReadList(v, ReadPuzzle)?.OfType<PuzzleState>().ToList() ?? []; break;
                 case nameof(CurrentLevel): CurrentLevel = JsonText.ReadString(v); break;
