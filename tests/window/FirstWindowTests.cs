@@ -35,14 +35,15 @@ public sealed class FirstWindowTests
     static bool Dark((int R, int G, int B) p) => p.R < 70 && p.G < 70 && p.B < 90;
 
     [Fact]
-    public void The_game_boots_onto_the_map_and_into_the_first_level_where_keys_tumble_and_the_pause_icon_pauses()
+    public void The_game_boots_onto_the_map_and_through_the_hub_cards_into_the_first_level_where_keys_tumble_and_the_pause_icon_pauses()
     {
         using var game = new GameWindow();
         game.WaitFor("window-map", image => Find(image, Coral).Count is > 20 and < 400, kBootSeconds);
         game.Press("Return");
 
-        // In the level the piece is one cell of a view some seven cells high: far larger than on the map.
-        var level = game.WaitFor("window-level", image => Find(image, Coral).Count > 450, 10);
+        // A new player first reads the hub's cards, each closed with Return. In the level the piece is one cell of a
+        // view some seven cells high: far larger than on the map.
+        var level = game.PressUntil("Return", "window-level", image => Find(image, Coral).Count > 450, 30);
         var start = Find(level, Coral);
         Assert.True(Pixel(level, 640, 4) is { B: > 50 } top && top.B > top.G, "the top of the sky is deep blue");
 
