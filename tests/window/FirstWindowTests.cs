@@ -39,10 +39,8 @@ public sealed class FirstWindowTests
     {
         using var game = new GameWindow();
         game.WaitFor("window-map", image => Find(image, Coral).Count is > 20 and < 400, kBootSeconds);
-        game.Press("Return");
-
-        // A new player first reads the hub's cards, each closed with Return. In the level the piece is one cell of a
-        // view some seven cells high: far larger than on the map.
+        // In the level the piece is one cell of a view some seven cells high: far larger than on the map. The hub's
+        // cards come first, and Return turns them too.
         var level = game.PressUntil("Return", "window-level", image => Find(image, Coral).Count > 450, 30);
         var start = Find(level, Coral);
         Assert.True(Pixel(level, 640, 4) is { B: > 50 } top && top.B > top.G, "the top of the sky is deep blue");

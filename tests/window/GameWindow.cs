@@ -41,6 +41,9 @@ sealed class GameWindow : IDisposable
 
     public string WindowId { get; }
 
+    /// <summary>The game's own data folder, the console's home.</summary>
+    public string DataFolder => Path.Combine(mData, "Orvo");
+
     public static string ScreenshotFolder => Path.Combine(sRoot, "screenshots");
 
     static string ProgramPath
@@ -69,6 +72,15 @@ sealed class GameWindow : IDisposable
         Run("xdotool", "windowfocus", "--sync", WindowId);
         Run("xdotool", "key", "--window", WindowId, key);
         Thread.Sleep(400);
+    }
+
+    /// <summary>Types a line as the player would, key by key, and submits it.</summary>
+    public void Type(string line)
+    {
+        Run("xdotool", "windowfocus", "--sync", WindowId);
+        Run("xdotool", "type", "--window", WindowId, "--delay", "30", line);
+        Run("xdotool", "key", "--window", WindowId, "Return");
+        Thread.Sleep(300);
     }
 
     /// <summary>The window's pixels, saved under the given name and decoded; rows from the top.</summary>
@@ -123,7 +135,7 @@ sealed class GameWindow : IDisposable
 
     public string Output => mProcess.HasExited ? mProcess.StandardOutput.ReadToEnd() + mProcess.StandardError.ReadToEnd() : string.Empty;
 
-    static string Run(string program, params string[] args)
+    public static string Run(string program, params string[] args)
     {
         var info = new ProcessStartInfo(program, args) { RedirectStandardOutput = true, RedirectStandardError = true };
         using var p = Process.Start(info)!;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vantor.Console;
 using Vantor.Engine;
 using Vantor.Engine.Tweening;
 using Vantor.Orvo.Control;
@@ -131,6 +132,8 @@ public partial class CameraController : Component
     protected override void OnLateUpdate()
     {
         if (!HasControl() || mZoomingOut || Main is null || !mCamerasInitialized) return;
+        // The open console takes the wheel to scroll its lines; the level behind it keeps still meanwhile.
+        if (DeveloperConsole.IsOpen) return;
         var drag = Controls.CameraDrag;
         var multiplier = drag?.ZoomMultiplier ?? 1f;
         var delta = drag?.DragDelta ?? Vector2.Zero;

@@ -1,4 +1,6 @@
+using Vantor.Console;
 using Vantor.Engine;
+using Vantor.Orvo.Control;
 
 namespace Orvo.Tests.Shell;
 
@@ -38,6 +40,26 @@ public sealed class CameraControllerTests : GameTest
         var controller = Make();
         controller.ScaleZoom(scale);
         Assert.Equal(size, controller.Main!.OrthographicSize, 4);
+    }
+
+    [Fact]
+    public void The_wheel_zooms_the_level_but_not_while_it_scrolls_the_open_console()
+    {
+        // The engine started before anything here touched the console library, as the game's entry point does.
+        DeveloperConsole.Install();
+        if (!SceneCatalog.Contains("Camera Test")) SceneCatalog.Register("Camera Test", _ => new SceneObject("Empty"));
+        Scenes.Load("Camera Test");
+        _ = Controls.CameraDrag;
+        var controller = Make();
+        DeveloperConsole.Open();
+        Wheel(1f);
+        Step(3);
+        Assert.Equal(6f, controller.Main!.OrthographicSize);
+
+        DeveloperConsole.Close();
+        Wheel(1f);
+        Step(3);
+        Assert.True(controller.Main.OrthographicSize < 6f);
     }
 
     [Fact]
