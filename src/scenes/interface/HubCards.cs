@@ -3,6 +3,7 @@ using Vantor.Engine;
 using Vantor.Engine.UI;
 using Vantor.Orvo.Level.Meta;
 using Vantor.Orvo.Menus.Modals;
+using Vantor.Orvo.Scenes.Levels;
 
 namespace Vantor.Orvo.Scenes.Interface;
 
@@ -23,8 +24,12 @@ public static class HubCards
     static readonly Color kDeepShade = new(0.07f, 0.06f, 0.14f, 0.6f);
     static readonly Color kVeil = new(1f, 1f, 1f, 0.04f);
 
-    /// <summary>The folder name of a hub ("Swap II" is "swap_ii"), which names its texts.</summary>
-    public static string KeyOf(HubMeta hub) => hub.LocalizationKey.Trim().ToLowerInvariant().Replace(' ', '_');
+    /// <summary>The folder name of a hub ("hubs.swap_ii" is "swap_ii"), which names its texts.</summary>
+    public static string KeyOf(HubMeta hub)
+    {
+        var key = hub.LocalizationKey.Trim().ToLowerInvariant();
+        return (key.StartsWith(LevelCatalog.kHubKeyPrefix, StringComparison.Ordinal) ? key[LevelCatalog.kHubKeyPrefix.Length..] : key).Replace(' ', '_');
+    }
 
     public static void Attach(IEnumerable<HubMeta> hubs)
     {

@@ -40,7 +40,7 @@ public static partial class LevelCatalog
             }
 
             var data = LevelFile.Read(file);
-            meta.LocalizationKey = data.Name;
+            meta.authoredName = data.Name;
             meta.defaultCameraSize = data.CameraSize;
             var blocks = data.Blocks.Select(b => (b.Position, Color.White)).Concat(data.Pieces.SelectMany(p => p.Cubes.Select(c => (c.Position, p.Color))));
             meta.defaultLevelMapMesh = LevelMeshGenerator.FromBlocks(blocks, data.Apo, data.CameraSize).ToMesh();

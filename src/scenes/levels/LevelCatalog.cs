@@ -14,7 +14,19 @@ public static partial class LevelCatalog
     public const string kScenePrefix = "Assets/_scenes/";
     public const string kSceneExtension = ".scene";
 
+    public const string kHubKeyPrefix = "hubs.";
+    public const string kLevelKeyPrefix = "levels.";
+
     public static string ScenePath(string hub, string level) => kScenePrefix + hub + "/" + level + kSceneExtension;
+
+    /// <summary>The key of a hub's name in the texts table, from its folder: "hubs.swap_ii".</summary>
+    public static string HubKey(string hubFolder) => kHubKeyPrefix + hubFolder;
+
+    /// <summary>
+    /// The key of a level's name in the texts table, from its folder and file: "levels.home.first_steps". It stays
+    /// when the name is reworded, and names the level's folder in the save.
+    /// </summary>
+    public static string LevelKey(string hubFolder, string level) => kLevelKeyPrefix + hubFolder + "." + level;
 
     /// <summary>
     /// Registers every level of the content folder and returns the records of its hubs, in the game's hub order
@@ -29,7 +41,7 @@ public static partial class LevelCatalog
         foreach (var hubFolder in HubFile.InGameOrder(Directory.GetDirectories(folder)))
         {
             var file = HubFile.Read(hubFolder);
-            var hub = new HubMeta { LocalizationKey = file.Name, HubColors = file.Colors, ThemeName = Sounds.SoundLibrary.ThemeFor(Path.GetFileName(hubFolder)) };
+            var hub = new HubMeta { LocalizationKey = HubKey(Path.GetFileName(hubFolder)), AuthoredName = file.Name, HubColors = file.Colors, ThemeName = Sounds.SoundLibrary.ThemeFor(Path.GetFileName(hubFolder)) };
             Skies[hub] = file.Sky;
             hub.Levels = [.. HubFile.LevelOrder(hubFolder, file).Select(f => Register(f, hub, Path.GetFileName(hubFolder)))];
             hubs.Add((Path.GetFileName(hubFolder), hub));
@@ -43,7 +55,8 @@ public static partial class LevelCatalog
     public static LevelMeta Register(string file, HubMeta hub, string? hubFolder = null)
     {
         var name = Path.GetFileNameWithoutExtension(file);
-        var meta = new LevelMeta { LocalizationKey = name, linkedScene = ScenePath(hubFolder ?? hub.LocalizationKey, name), Hub = hub };
+        var folder = hubFolder ?? hub.LocalizationKey;
+        var meta = new LevelMeta { LocalizationKey = LevelKey(folder, name), linkedScene = ScenePath(folder, name), Hub = hub };
         ReadMapValues(file, meta);
         SceneCatalog.Register(new SceneDefinition(meta.linkedScene, (_, data) => LevelScene.Build((LevelData)data!, meta), () => LevelFile.Read(file)));
         return meta;

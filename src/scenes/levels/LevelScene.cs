@@ -25,7 +25,7 @@ public static class LevelScene
 
     public static void Build(LevelData data, LevelMeta meta)
     {
-        meta.LocalizationKey = data.Name;
+        meta.authoredName = data.Name;
         var root = new SceneObject(kRootName);
         _ = new SceneObject(LevelController.CENTER_ALIAS, root.Transform);
         _ = new SceneObject(LevelController.CAMERACENTER_ALIAS, root.Transform);

@@ -32,7 +32,7 @@ public sealed class MapGame : IDisposable
 
     public SelectController Map => SelectController.Instance ?? throw new InvalidOperationException("The map is not loaded.");
 
-    public Vantor.Orvo.LevelSelect.Puzzle this[string name] => Map.AllPuzzles.First(p => p.LinkedLevel?.LocalizationKey == name);
+    public Vantor.Orvo.LevelSelect.Puzzle this[string name] => Map.AllPuzzles.First(p => p.LinkedLevel?.levelName == name);
 
     public static SaveState State => SerializationManager.SaveState!;
 

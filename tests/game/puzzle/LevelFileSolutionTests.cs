@@ -13,15 +13,6 @@ public sealed class LevelFileSolutionTests
     public static TheoryData<string> Levels => [.. Directory.GetFiles(Folder, "*.json", SearchOption.AllDirectories)
         .Select(f => Path.GetRelativePath(Folder, f)).Order(StringComparer.Ordinal)];
 
-    public static TheoryData<string> FirstOfEachHub => [.. Directory.GetDirectories(Folder).Order(StringComparer.Ordinal)
-        .Select(h => Path.Combine(Path.GetFileName(h), FirstLevel(h) + ".json"))];
-
-    static string FirstLevel(string hub)
-    {
-        using var file = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(Content.PathOf("hubs"), Path.GetFileName(hub) + ".json")));
-        return file.RootElement.GetProperty("levels")[0].GetString()!;
-    }
-
     static PuzzleGame Load(string level) => new(_ => LevelCatalog.Register(Path.Combine(Folder, level), new HubMeta { LocalizationKey = Path.GetDirectoryName(level)! }));
 
     static void Solve(string level, Action<PuzzleGame, string> play)
@@ -44,6 +35,6 @@ public sealed class LevelFileSolutionTests
     public void The_solution_played_by_keys_completes_the_level_in_its_moves(string level) => Solve(level, Solutions.Play);
 
     [Theory]
-    [MemberData(nameof(FirstOfEachHub))]
-    public void The_first_level_of_each_hub_is_solved_by_dragging_with_the_mouse(string level) => Solve(level, DragSolutions.Play);
+    [MemberData(nameof(Levels))]
+    public void The_solution_played_by_dragging_with_the_mouse_completes_the_level_in_its_moves(string level) => Solve(level, DragSolutions.Play);
 }

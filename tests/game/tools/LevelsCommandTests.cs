@@ -15,7 +15,7 @@ public sealed class LevelsCommandTests : IDisposable
 
     public void Dispose() => mGame.Dispose();
 
-    static string? LoadedLevel => LevelController.Level?.levelMeta?.LocalizationKey;
+    static string? LoadedLevel => LevelController.Level?.levelMeta?.levelName;
 
     /// <summary>Types the line into the open console, closes it, and waits until the level stands alone.</summary>
     List<(string Level, string Text)> Load(string line, string level)
@@ -64,8 +64,8 @@ public sealed class LevelsCommandTests : IDisposable
     public void A_name_close_to_two_levels_is_not_guessed_but_suggested()
     {
         var one = GameController.Instance!.Hubs[0];
-        one.Levels[1].LocalizationKey = "Bravo Two";
-        one.Levels[2].LocalizationKey = "Bravo Too";
+        one.Levels[1].authoredName = "Bravo Two";
+        one.Levels[2].authoredName = "Bravo Too";
         var lines = ConsoleLines.Run("levels load 'bravo t'").Select(l => l.Level + ": " + l.Text).ToList();
         Assert.Equal(["warn: No such level found: 'bravo t'", "warn: Did you mean to load one of the following levels?"], lines.Take(2));
         Assert.Equal(["info:     Bravo Too", "info:     Bravo Two"], lines.Skip(2).Take(2).Order(StringComparer.Ordinal));
@@ -73,6 +73,16 @@ public sealed class LevelsCommandTests : IDisposable
             ["warn: No such level found: 'bravo t'", "warn: Did you mean to show info about one of the following levels?"],
             ConsoleLines.Run("levels info 'bravo t'").Select(l => l.Level + ": " + l.Text).Take(2));
         Assert.Null(LevelController.Level);
+    }
+
+    [Fact]
+    public void A_level_is_found_by_the_name_shown_in_the_current_language()
+    {
+        var alpha = GameController.Instance!.Hubs[0].Levels[0];
+        alpha.LocalizationKey = "levels.home.first_steps";
+        Vantor.Orvo.Localization.Localizer.Language = Vantor.Orvo.Localization.Language.Spanish;
+
+        Assert.Equal([("info", "Loading level '<color=#F25C4B>Primeros pasos</color>'")], Load("levels load 'primeros psos'", "Primeros pasos"));
     }
 
     [Fact]

@@ -11,8 +11,11 @@ public class HubMeta
     public LevelMeta[] Levels = [];
     public string ThemeName = string.Empty;
 
-    /// <summary>The hub's display name; the key as it stands until the localisation table exists.</summary>
-    public string HubName => LocalizationKey;
+    /// <summary>The name the hub's own file gives; shown where the texts table has none for the key.</summary>
+    public string AuthoredName = string.Empty;
+
+    /// <summary>The hub's display name in the current language (see <see cref="Texts.NameOf"/>).</summary>
+    public string HubName => Texts.NameOf(LocalizationKey, AuthoredName);
 
     /// <summary>True as soon as one of the hub's levels has been opened in the given states.</summary>
     public bool BeenLoaded(Func<LevelMeta, LevelState?> stateOf)

@@ -23,11 +23,11 @@ public class LevelMeta
     public float defaultCameraSize;
     public HubMeta? Hub;
 
-    /// <summary>
-    /// The level's display name. Until the localisation table exists the key is shown as it stands, which is why
-    /// the level files put the display name itself in the key.
-    /// </summary>
-    public string levelName => LocalizationKey;
+    /// <summary>The name the level's own file gives; shown where the texts table has none for the key.</summary>
+    public string authoredName = string.Empty;
+
+    /// <summary>The level's display name in the current language (see <see cref="Texts.NameOf"/>).</summary>
+    public string levelName => Texts.NameOf(LocalizationKey, authoredName);
 
     public override string ToString() => linkedScene;
 }
