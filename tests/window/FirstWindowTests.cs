@@ -41,8 +41,9 @@ public sealed class FirstWindowTests
         game.WaitFor("window-map", image => Find(image, Coral).Count is > 20 and < 400, kBootSeconds);
         game.Press("Return");
 
-        // In the level the piece is one cell of a view some seven cells high: far larger than on the map.
-        var level = game.WaitFor("window-level", image => Find(image, Coral).Count > 450, 10);
+        // In the level the piece is one cell of a view some seven cells high: far larger than on the map. The hub's
+        // cards come first, over the level; Return steps through them.
+        var level = game.PressUntil("Return", "window-level", image => Find(image, Coral).Count > 450, 20);
         var start = Find(level, Coral);
         Assert.True(Pixel(level, 640, 4) is { B: > 50 } top && top.B > top.G, "the top of the sky is deep blue");
 

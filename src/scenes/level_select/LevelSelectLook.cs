@@ -18,13 +18,14 @@ public static class LevelSelectLook
     // is framed at 1.2 times the width. So the radii set how small the thumbnails look. The first start's single
     // puzzle takes about a sixth of the width; the full hub of five about a ninth each, with a thumbnail's width of
     // room between neighbours. In the view of the hubs the selected hub's ring stands upright at the small radius,
-    // just wide enough for five thumbnails side by side, and the ring of hubs grows to keep its neighbours clear.
+    // just wide enough for five thumbnails side by side, and the ring of hubs is wide from the start, so that
+    // the view of a lone hub is tall enough for that upright ring under the title.
     public const float kHubUnselectedRadius = 8.5f;
     public const float kHubSelectedRadiusBase = 14.5f;
     public const float kHubSelectedRadiusIncrement = 1.9f;
     public const float kHubSelectedRadiusIncrementUpright = 1.9f;
-    public const float kRosterRadiusBase = 28f;
-    public const float kRosterRadiusIncrement = 1.8f;
+    public const float kRosterRadiusBase = 42f;
+    public const float kRosterRadiusIncrement = 0.9f;
 
     public const float kHubSpinCycle = 90f;
     public const float kPuzzleSpinCycle = 24f;
