@@ -12,15 +12,19 @@ uniform vec4 _SeamColor;
 uniform float _SeamWidth;
 uniform float _TintAmount;
 
-// Light as the level's own camera sees it: that camera looks along +Z unturned, and the thumbnail is turned to
-// face this camera exactly as the level faces its own, so the normal in this camera's view is the level's normal.
-float levelLight(vec3 worldNormal)
+uniform vec4 _LightDir;
+uniform float _ShadeFloor;
+
+// A soft light fixed to this camera, wrapped round so that no face goes dark: a face that looks straight at the
+// camera shows the colour exactly, as a level at rest does, so the thumbnail meets the level in the cross-fades;
+// faces turned towards the light are a little lighter, those turned away a little darker.
+float thumbnailLight(vec3 worldNormal)
 {
     vec3 n = normalize(mat3(uView) * worldNormal);
-    vec3 toLight = -normalize(uLightDir);
-    float front = uAmbient.r + uLightColor.r * max(toLight.z * -1.0, 0.0);
-    float here = uAmbient.r + uLightColor.r * max(dot(n, toLight), 0.0);
-    return clamp(here / max(front, 0.05), 0.0, 1.2);
+    vec3 toLight = normalize(_LightDir.xyz);
+    float here = mix(_ShadeFloor, 1.0, 0.5 + 0.5 * dot(n, toLight));
+    float front = mix(_ShadeFloor, 1.0, 0.5 - 0.5 * toLight.z);
+    return clamp(here / max(front, 0.05), 0.0, 1.05);
 }
 
 // A level's thumbnail: fixed blocks in the blocks' warm white and pieces in their colours, lit as the level is,
@@ -32,7 +36,7 @@ void main()
     bool block = min(vColor.r, min(vColor.g, vColor.b)) > 0.995;
     vec3 base = block ? _BlockColor.rgb : vColor.rgb;
     vec3 gradient = mix(_BottomColor.rgb, _TopColor.rgb, vHeight);
-    vec3 color = base * gradient * levelLight(vNormal);
+    vec3 color = base * gradient * thumbnailLight(vNormal);
     float edge = min(min(vUv.x, 1.0 - vUv.x), min(vUv.y, 1.0 - vUv.y));
     float aa = fwidth(edge);
     float seam = 1.0 - smoothstep(_SeamWidth - aa, _SeamWidth + aa, edge);

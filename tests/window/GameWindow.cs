@@ -12,10 +12,24 @@ sealed class GameWindow : IDisposable
     static readonly string sRoot = FindRoot();
 
     readonly Process mProcess;
-    readonly string mData = Directory.CreateTempSubdirectory("orvo-window-").FullName;
+    readonly string mData;
+    readonly bool mOwnsData;
 
+    /// <summary>A game on a fresh data folder of its own, removed again when the window goes.</summary>
     public GameWindow()
+        : this(Directory.CreateTempSubdirectory("orvo-window-").FullName, ownsData: true)
     {
+    }
+
+    /// <summary>A game on the given data folder, which stays for the next start, as a player's does.</summary>
+    public GameWindow(string data)
+        : this(data, ownsData: false)
+    {
+    }
+
+    GameWindow(string data, bool ownsData)
+    {
+        (mData, mOwnsData) = (data, ownsData);
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
             throw new InvalidOperationException("The window tests need a display; scripts/test starts one.");
@@ -164,6 +178,6 @@ sealed class GameWindow : IDisposable
         }
 
         mProcess.Dispose();
-        Directory.Delete(mData, recursive: true);
+        if (mOwnsData) Directory.Delete(mData, recursive: true);
     }
 }

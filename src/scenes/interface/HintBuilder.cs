@@ -27,6 +27,9 @@ public static class HintBuilder
     const float kTextSize = 38f;
     const float kRise = 24f;
     const float kTop = -150f;
+
+    /// <summary>The map's hints stand low, under the ring's front puzzle, where only sky is.</summary>
+    const float kMapBottom = 70f;
     static readonly Vector2 kTopCentre = new(0.5f, 1f);
 
     /// <summary>The hints of a level, by its scene path; a level without any gets no canvas.</summary>
@@ -59,8 +62,8 @@ public static class HintBuilder
     public static (TutorialText Puzzles, TutorialText Hubs) ForMap(Transform parent)
     {
         var canvas = Canvas(parent);
-        var puzzles = Text(canvas, "hint.map.puzzles", kMapPuzzles, GameCallbacks.Callback.OnLevelSelected, y: 200f, anchor: new Vector2(0.5f, 0f));
-        var hubs = Text(canvas, "hint.map.hubs", kMapHubs, GameCallbacks.Callback.OnHubSelected, y: 200f, anchor: new Vector2(0.5f, 0f));
+        var puzzles = Text(canvas, "hint.map.puzzles", kMapPuzzles, GameCallbacks.Callback.OnLevelSelected, y: kMapBottom, anchor: new Vector2(0.5f, 0f));
+        var hubs = Text(canvas, "hint.map.hubs", kMapHubs, GameCallbacks.Callback.OnHubSelected, y: kMapBottom, anchor: new Vector2(0.5f, 0f));
         return (puzzles, hubs);
     }
 

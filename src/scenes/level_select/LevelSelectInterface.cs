@@ -48,7 +48,7 @@ public static class LevelSelectInterface
         (title.TextBoxesUnfilled, title.TextBoxesUnfilledCG) = Text("BoxesOpen", null, kBoxesSize, 0f, 28f);
         (title.TextBoxesHidden, title.TextBoxesHiddenCG) = Text("BoxesHidden", null, kBoxesSize, 0f, 28f);
         BoxRow(panel.Transform, title);
-        (title.TextMoveCount, title.TextMoveCountCG) = Text("Moves", panel.Transform, kMovesSize, -kTitleTop - 66f, 28f);
+        (title.TextMoveCount, title.TextMoveCountCG) = Text("Moves", panel.Transform, kMovesSize, -kTitleTop - kBoxesBelowTitle, 28f);
         title.FallbackMoveFormat = kFallbackMoves;
         title.FallbackCompletionTitle = kFallbackCompletion;
         title.FallbackCompletionUnlocked = kFallbackUnlocked;
@@ -85,11 +85,13 @@ public static class LevelSelectInterface
     static void BoxRow(Transform parent, TextAnimator title)
     {
         var row = new SceneObject("Boxes", parent);
-        row.Add<RectTransform>().Place(new Vector2(0.5f, 1f), new Vector2(kReference.X, 28f), new Vector2(0f, -kTitleTop - 44f));
+        row.Add<RectTransform>().Place(new Vector2(0.5f, 1f), new Vector2(kReference.X, 28f), new Vector2(0f, -kTitleTop - kBoxesBelowTitle));
         var layout = row.Add<HorizontalLayoutGroup>();
         layout.ChildAlignment = LayoutAnchor.MiddleCenter;
         layout.ChildControlWidth = true;
         layout.ChildControlHeight = true;
+        // Each row only as wide as its boxes, so the three read as one line under the title.
+        layout.ChildForceExpandWidth = false;
         layout.Spacing = 0f;
         foreach (var label in new[] { title.TextBoxesFilled, title.TextBoxesUnfilled, title.TextBoxesHidden }) label!.Transform.SetParent(row.Transform, worldPositionStays: false);
     }

@@ -71,6 +71,8 @@ public static class LevelSelectScene
         m.SetFloat("_SeamWidth", kSeamWidth);
         m.SetFloat("_GradientHeight", kGradientHeight);
         m.SetFloat("_TintAmount", kHubTintAmount);
+        m.SetVector("_LightDir", kThumbnailLight);
+        m.SetFloat("_ShadeFloor", kThumbnailShadeFloor);
         return m;
     }
 
