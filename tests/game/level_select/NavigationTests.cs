@@ -55,6 +55,61 @@ public class NavigationTests
         Assert.Equal((0, -1), (game.Map.SelectedHubIndex, game.Map.SelectedPuzzleIndex));
     }
 
+    /// <summary>A finger down at one point and up at another, moved in even steps over the given frames.</summary>
+    static void Stroke(MapGame game, int finger, Vector2 from, Vector2 to, int frames = 6)
+    {
+        Input.Push(new InputEvent(InputEventKind.TouchDown, finger, Vector: from, Value: 1f));
+        game.Step();
+        for (var i = 1; i <= frames; i++)
+        {
+            Input.Push(new InputEvent(InputEventKind.TouchMove, finger, Vector: Vector2.Lerp(from, to, i / (float)frames), Value: 1f));
+            game.Step();
+        }
+
+        Input.Push(new InputEvent(InputEventKind.TouchUp, finger, Vector: to));
+        game.Step(2);
+    }
+
+    [Fact]
+    public void Swipes_pinches_and_clicks_navigate_from_the_device_events_on()
+    {
+        using var game = new MapGame();
+        ShowAll(game);
+        var first = game.Map.AllPuzzles.Single(p => p.Selected);
+        Stroke(game, 0, new Vector2(900f, 400f), new Vector2(300f, 400f));
+        game.Seconds(0.6);
+        var swiped = game.Map.AllPuzzles.Single(p => p.Selected);
+        Assert.NotEqual(first, swiped);
+
+        // Two fingers drawing together squeeze the view up to the hub.
+        Input.Push(new InputEvent(InputEventKind.TouchDown, 0, Vector: new Vector2(340f, 360f), Value: 1f));
+        Input.Push(new InputEvent(InputEventKind.TouchDown, 1, Vector: new Vector2(940f, 360f), Value: 1f));
+        game.Step();
+        for (var i = 1; i <= 8; i++)
+        {
+            Input.Push(new InputEvent(InputEventKind.TouchMove, 0, Vector: new Vector2(340f + 30f * i, 360f), Value: 1f));
+            Input.Push(new InputEvent(InputEventKind.TouchMove, 1, Vector: new Vector2(940f - 30f * i, 360f), Value: 1f));
+            game.Step();
+        }
+
+        Input.Push(new InputEvent(InputEventKind.TouchUp, 0, Vector: new Vector2(580f, 360f)));
+        Input.Push(new InputEvent(InputEventKind.TouchUp, 1, Vector: new Vector2(700f, 360f)));
+        game.Step(2).Seconds(0.6);
+        Assert.Equal(-1, game.Map.SelectedPuzzleIndex);
+
+        // A click on a puzzle's picture selects it.
+        game.Press(Key.S).Seconds(0.8);
+        var target = game.Map.AllPuzzles.First(p => !p.Selected && p.Visible);
+        var at = ClickManager.Instance!.Main!.WorldToScreenPoint(target.Transform.Position);
+        Input.Push(new InputEvent(InputEventKind.MouseMove, Vector: new Vector2(at.X, at.Y)));
+        game.Step();
+        Input.Push(new InputEvent(InputEventKind.MouseButtonDown, 0));
+        game.Step();
+        Input.Push(new InputEvent(InputEventKind.MouseButtonUp, 0));
+        game.Step(2).Seconds(0.8);
+        Assert.True(target.Selected);
+    }
+
     [Fact]
     public void A_player_who_quits_finds_the_map_as_left()
     {
