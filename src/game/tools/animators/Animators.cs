@@ -4,6 +4,7 @@ using Vantor.Engine;
 namespace Vantor.Orvo.DemoTools;
 
 /// <summary>A turntable: a fixed elevation and one full turn about the vertical per period.</summary>
+[AssetMenu("VideoCapture/Platter Animator", "PlatterAnimator")]
 public sealed class PlatterAnimator : CameraAnimator
 {
     [Increment(5f)] public float ViewAngle = 45f;
@@ -17,6 +18,7 @@ public sealed class PlatterAnimator : CameraAnimator
 }
 
 /// <summary>Whole turns about each axis per period, so the motion closes on itself.</summary>
+[AssetMenu("VideoCapture/Spindle Animator", "SpindlesAnimator")]
 public sealed class SpindlesAnimator : CameraAnimator
 {
     [Increment(1f)] public (int X, int Y, int Z) Rotations = (0, 0, 0);
@@ -37,6 +39,7 @@ public sealed class SpindlesAnimator : CameraAnimator
 /// A rose over the sphere: seen from the front the camera traces r = cos(k·θ), and it changes hemisphere, in
 /// front of or behind the level, at each petal's boundary.
 /// </summary>
+[AssetMenu("VideoCapture/Rose Animator", "RoseAnimator")]
 public sealed class RoseAnimator : CameraAnimator
 {
     const float kTwoPi = 6.2831855f;

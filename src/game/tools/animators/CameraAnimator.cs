@@ -37,3 +37,12 @@ public sealed class IncrementAttribute(float increment) : Attribute
 {
     public float Increment { get; } = increment;
 }
+
+/// <summary>Where an animator kind is offered when a new asset is made, and the name a new asset starts with.</summary>
+[AttributeUsage(AttributeTargets.Class, Inherited = false)]
+public sealed class AssetMenuAttribute(string menuPath, string defaultName) : Attribute
+{
+    public string MenuPath { get; } = menuPath;
+
+    public string DefaultName { get; } = defaultName;
+}
