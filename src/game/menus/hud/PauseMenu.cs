@@ -41,6 +41,8 @@ public class PauseMenu : Component
 
     public void Pause()
     {
+        // On the map there is no level to go back from.
+        MainMenuBtn?.SceneObject.SetActive(LevelController.Level is not null);
         Paused = true;
         Time.TimeScale = 0f;
         _animateSequence?.Kill();
