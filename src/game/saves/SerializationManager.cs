@@ -38,17 +38,37 @@ public static partial class SerializationManager
         set => SerializationBase.CurrentSave = value;
     }
 
-    /// <summary>Writes the save state, the current level's history and its thumbnail.</summary>
+    /// <summary>
+    /// Writes the save state, the current level's history and its thumbnail. The thumbnail stands apart: one that
+    /// cannot be made is reported and the progress is still committed, since the map draws a level without a saved
+    /// thumbnail from its file.
+    /// </summary>
     public static bool SaveLevel()
     {
         if (LevelController.Level?.levelMeta is not { } meta) return false;
-        return Guarded(nameof(SaveLevel), () => new SaveArchiveWriter(meta, commit: true), () =>
+        var thumbnail = true;
+        var saved = Guarded(nameof(SaveLevel), () => new SaveArchiveWriter(meta, commit: true), () =>
         {
             save.Serialize();
             undo.Serialize();
-            levelMap.SaveLevelMesh(meta);
+            thumbnail = SaveThumbnail(meta);
             SaveState!.Description = GetSaveDescription();
         });
+        return saved && thumbnail;
+    }
+
+    static bool SaveThumbnail(LevelMeta meta)
+    {
+        try
+        {
+            levelMap.SaveLevelMesh(meta);
+            return true;
+        }
+        catch (Exception e) when (e is not IOException)
+        {
+            Log.Exception(e, "SaveLevelMesh");
+            return false;
+        }
     }
 
     /// <summary>Puts the current level's saved history back; false, and the level as authored, when there is none that fits.</summary>
