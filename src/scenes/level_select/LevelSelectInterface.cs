@@ -2,6 +2,7 @@ using System.Numerics;
 using Vantor.Engine;
 using Vantor.Engine.UI;
 using Vantor.Orvo.LevelSelect;
+using Vantor.Orvo.Menus.Modals;
 using static Vantor.Orvo.Scenes.LevelSelect.LevelSelectLook;
 
 namespace Vantor.Orvo.Scenes.LevelSelect;
@@ -9,6 +10,9 @@ namespace Vantor.Orvo.Scenes.LevelSelect;
 /// <summary>The map's interface: the title panel with its key hints and step buttons, and the level's picture above all.</summary>
 public static class LevelSelectInterface
 {
+    const string kPlayPromptKey = "hint.map.play";
+    const float kPlayPromptSize = 26f;
+
     public sealed record Parts(CanvasGroup Global, CanvasGroup Ui, CanvasGroup LevelFade, Image LevelImage, TextAnimator Title);
 
     public static Parts Build()
@@ -53,6 +57,8 @@ public static class LevelSelectInterface
         title.FallbackCompletionTitle = kFallbackCompletion;
         title.FallbackCompletionUnlocked = kFallbackUnlocked;
 
+        PlayPrompt(panel.Transform);
+
         var frame = panel.Add<TitleFrame>();
         frame.Title = title.TextTitle;
         frame.Margin = kCapMargin + kCapSize / 2f;
@@ -65,6 +71,15 @@ public static class LevelSelectInterface
         frame.Left = [wl, al, bl];
         frame.Right = [wr, ar, br];
         return title;
+    }
+
+    /// <summary>How to enter the puzzle, under the title, for a player who has not solved one yet.</summary>
+    static void PlayPrompt(Transform parent)
+    {
+        var (label, group) = Text("PlayPrompt", parent, kPlayPromptSize, -kTitleTop - kBoxesBelowTitle, 40f);
+        label.Color = Interface.Theme.kText;
+        label.SceneObject.Add<PromptTextLocalizer>().LocalizationKeyRoot = kPlayPromptKey;
+        parent.SceneObject.Add<PlayPrompt>().Group = group;
     }
 
     static (Label, CanvasGroup) Text(string name, Transform? parent, float size, float y, float height)

@@ -12,6 +12,10 @@ public class FlowTests
         using var game = new MapGame();
         Assert.Equal(["Alpha"], game.Map.AllPuzzles.Where(p => p.Visible).Select(p => p.GetTitle()));
         Assert.True(game["Alpha"].Selected);
+        // With one puzzle and no key hints, the title says how to go in, until the first solve.
+        static float Prompt() => SceneObject.FindFirst<PlayPrompt>()!.Group!.Alpha;
+        game.Seconds(0.6);
+        Assert.Equal(1f, Prompt());
 
         game.Enter().Solve();
         game.Leave();
@@ -20,5 +24,7 @@ public class FlowTests
         Assert.True(game["Bravo"].Visible);
         Assert.True(game["Bravo"].Selected);
         Assert.Equal(TextAnimator.PuzzleShowMode.Unlock, game.Map.TextAnim!.LastMode);
+        game.Seconds(0.6);
+        Assert.Equal(0f, Prompt());
     }
 }
