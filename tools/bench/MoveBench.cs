@@ -24,17 +24,13 @@ static class MoveBench
     {
         var json = File.ReadAllText(levelFile);
         var key = Enum.Parse<Key>(move switch { "left" => "LeftArrow", "right" => "RightArrow", "up" => "UpArrow", _ => "DownArrow" });
-        var (baseBlocks, baseMs) = Measure(json, key);
-        var grown = Grow(json, kGrowth);
-        var (grownBlocks, grownMs) = Measure(grown, key);
-        Report.Value("move.blocks", baseBlocks);
-        Report.Value("move.work_ms", baseMs);
-        Report.Value("move10.blocks", grownBlocks);
-        Report.Value("move10.work_ms", grownMs);
+        var baseMs = Measure("move", json, key);
+        var grownMs = Measure("move10", Grow(json, kGrowth), key);
         Report.Value("move10.ratio", grownMs / baseMs);
     }
 
-    static (int Blocks, double WorkMs) Measure(string json, Key key)
+    /// <summary>Reports the median move's work, its press frame and its dearest frame; returns the work.</summary>
+    static double Measure(string name, string json, Key key)
     {
         using var host = new HeadlessHost();
         SceneCatalog.Clear();
@@ -63,7 +59,7 @@ static class MoveBench
         for (var i = 0; i < kRestFrames; i++) rest.Add(Timed(host));
         var idle = Report.Median(rest);
 
-        var work = new List<double>();
+        var (work, press, dearest) = (new List<double>(), new List<double>(), new List<double>());
         for (var i = 0; i < kMoves; i++)
         {
             var frames = new List<double>();
@@ -73,14 +69,22 @@ static class MoveBench
             frames.Add(Timed(host));
             Settle(host, frames);
             if (LevelUndoList.States.Count == 0) throw new InvalidOperationException($"The move {key} does nothing in this level.");
-            work.Add(frames.Sum(ms => Math.Max(0, ms - idle)));
+            var excess = frames.Select(ms => Math.Max(0, ms - idle)).ToArray();
+            work.Add(excess.Sum());
+            press.Add(excess[0]);
+            dearest.Add(excess.Max());
 
             // Back to the start for the next move, untimed.
             level.PerformUndo();
             Settle(host, []);
         }
 
-        return (CountBlocks(json), Report.Median(work));
+        Report.Value(name + ".blocks", CountBlocks(json));
+        Report.Value(name + ".world_blocks", LevelUndoList.WorldBlocks.Length);
+        Report.Value(name + ".press_ms", Report.Median(press));
+        Report.Value(name + ".dearest_frame_ms", Report.Median(dearest));
+        Report.Value(name + ".work_ms", Report.Median(work));
+        return Report.Median(work);
     }
 
     static bool Busy => CustomPlayer.Tumbling || LevelController.Rotating;
