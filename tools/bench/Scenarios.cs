@@ -147,6 +147,8 @@ static class Scenarios
             if (!SerializationManager.SaveLevel()) throw new InvalidOperationException($"Saving {level.linkedScene} failed.");
         }
 
+        // A player who has solved everything has also seen the ending, which would otherwise start on the map.
+        state.CreditsBeenShown = true;
         GameSteps.Game.LoadLevel(GameController.LevelSelectLevelPath);
         foreach (var step in GameSteps.ToMap(run)) yield return step;
         if (!SerializationManager.SaveSaveState()) throw new InvalidOperationException("Saving the save state failed.");
