@@ -151,6 +151,14 @@ static class Scenarios
         state.CreditsBeenShown = true;
         GameSteps.Game.LoadLevel(GameController.LevelSelectLevelPath);
         foreach (var step in GameSteps.ToMap(run)) yield return step;
+
+        // The map's own record: every puzzle shown and complete, as after the last reveal.
+        foreach (var puzzle in Vantor.Orvo.LevelSelect.SelectController.Instance!.AllPuzzles)
+        {
+            (puzzle.Visible, puzzle.Completion) = (true, Vantor.Orvo.LevelSelect.CompletionType.Complete);
+        }
+
+        if (!SerializationManager.SaveLevelMap()) throw new InvalidOperationException("Saving the level map failed.");
         if (!SerializationManager.SaveSaveState()) throw new InvalidOperationException("Saving the save state failed.");
         Report.Value("prepare.levels", state.LevelStates.Count(s => s is PuzzleState { Completed: true }));
     }
