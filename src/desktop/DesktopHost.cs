@@ -56,6 +56,13 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public void RequestQuit() => mEvents.QuitRequested = true;
 
+    /// <summary>
+    /// Raised after each frame has been drawn and shown, with the seconds its two halves took: the engine's frame
+    /// (updates and the draw calls) and the swap that presents it. The wait that holds the loop to the display's
+    /// rate comes after and is in neither. Measuring tools listen here.
+    /// </summary>
+    public event Action<double, double>? FrameShown;
+
     /// <summary>Writes the log, without its tags, to a file in the data folder from now on.</summary>
     public void StartLogFile(string fileName) => mLogFile ??= new LogFile(Path.Combine(DataFolder, fileName));
 
@@ -79,7 +86,9 @@ public sealed class DesktopHost : IHost, IDisposable
             var now = mClock.Seconds;
             Application.Frame(now - last);
             last = now;
+            var drawn = mClock.Seconds;
             mWindow.Swap();
+            FrameShown?.Invoke(drawn - now, mClock.Seconds - drawn);
             Pace(now);
         }
 

@@ -1,0 +1,39 @@
+using Vantor.Console;
+using Vantor.Engine;
+using Vantor.Orvo.Level;
+using Vantor.Orvo.Level.Meta;
+using Vantor.Orvo.LevelSelect;
+using Vantor.Orvo.Scenes;
+
+namespace Orvo.Bench;
+
+/// <summary>The game as the desktop program starts it, and the waits and moves the scenarios are made of.</summary>
+static class GameSteps
+{
+    /// <summary>What src/app does inside the host's run: the game's content, the console, the boot scene.</summary>
+    public static void Start()
+    {
+        GameContent.Register();
+        DeveloperConsole.Install();
+        Scenes.LoadAsync(GameContent.FirstScene);
+    }
+
+    public static GameController Game => GameController.Instance ?? throw new InvalidOperationException("The game is not running.");
+
+    public static LevelMeta Level(string scenePath) =>
+        Game.Levels.FirstOrDefault(l => l.linkedScene == scenePath) ?? throw new ArgumentException($"The game has no level '{scenePath}'.");
+
+    public static bool MapReady => SelectController.Instance is not null && !SelectController.Loading && !Scenes.Busy && !GameController.Loading;
+
+    public static bool LevelReady => LevelController.Level is not null && SelectController.Instance is null && !Scenes.Busy && !GameController.Loading;
+
+    public static IEnumerable<object?> ToMap(WindowRun run) => run.Until(() => MapReady);
+
+    /// <summary>Swaps to the level and waits until it stands alone and its entrance has played.</summary>
+    public static IEnumerable<object?> Enter(WindowRun run, LevelMeta level)
+    {
+        Game.LoadLevel(level);
+        foreach (var step in run.Until(() => LevelReady)) yield return step;
+        foreach (var step in run.ForSeconds(1.5)) yield return step;
+    }
+}
