@@ -53,6 +53,7 @@ public sealed class MapGame : IDisposable
         var game = new SceneObject("GameController").Add<GameController>();
         game.Hubs = hubs;
         game.Levels = [.. hubs.SelectMany(h => h.Levels)];
+        Template.Build(() => Vantor.Orvo.Scenes.Interface.MenuBuilder.Build(game.Transform, hubs));
         SerializationManager.LoadSaveState();
         LevelSelectScene.Register();
         Scenes.LoadAsync(GameController.LevelSelectLevelPath);

@@ -1,0 +1,164 @@
+using System.Numerics;
+using Orvo.Tests.LevelSelect;
+using Vantor.Engine;
+using Vantor.Engine.UI;
+using Vantor.Orvo.Level;
+using Vantor.Orvo.Localization;
+using Vantor.Orvo.Menus;
+using Vantor.Orvo.Scenes.Interface;
+
+namespace Orvo.Tests.Menus;
+
+/// <summary>The game menu over the real map: opened and left by keys and pad, walked through, clicked and kept.</summary>
+public sealed class GameMenuTests : IDisposable
+{
+    const int kPad = 3;
+
+    readonly MapGame mGame = new();
+
+    static GameMenu Menu => GameMenu.Instance!;
+
+    static MainMenuScreen Main => (MainMenuScreen)Menu.MainMenuScreen!;
+
+    static SettingsScreen Settings => GameMenu.Settings!;
+
+    public void Dispose() => mGame.Dispose();
+
+    GameMenuTests Press(Key key)
+    {
+        mGame.Press(key);
+        return this;
+    }
+
+    void Pad(PadButton button)
+    {
+        Input.Push(new InputEvent(InputEventKind.PadButtonDown, (int)button, kPad));
+        mGame.Step();
+        Input.Push(new InputEvent(InputEventKind.PadButtonUp, (int)button, kPad));
+        mGame.Step();
+    }
+
+    [Fact]
+    public void Escape_opens_the_menu_over_the_map_and_closes_it_and_back_alone_does_nothing()
+    {
+        mGame.Settle();
+        Assert.False(GameMenu.IsOpen);
+        Press(Key.Escape);
+        Assert.True(GameMenu.IsOpen);
+        Assert.Same(Main, Menu.CurrentScreen);
+        Assert.False(Menu.MenuGroup!.Interactable);
+        mGame.Seconds(GameMenu.kFadeTime + 0.05);
+        Assert.Equal(1f, Menu.MenuGroup.Alpha);
+        Assert.True(Menu.MenuGroup.Interactable);
+        // The open menu holds the map's input: the puzzle keys move the menu's selection, not the map's.
+        var puzzle = mGame.Map.SelectedPuzzleIndex;
+        Press(Key.RightArrow);
+        Assert.Equal(puzzle, mGame.Map.SelectedPuzzleIndex);
+        Press(Key.Escape);
+        Assert.False(GameMenu.IsOpen);
+        Assert.Null(Menu.CurrentScreen);
+        mGame.Seconds(GameMenu.kFadeTime + 0.05);
+        Assert.Equal(0f, Menu.MenuGroup.Alpha);
+    }
+
+    [Fact]
+    public void A_pad_opens_the_menu_walks_into_settings_and_backs_out_step_by_step()
+    {
+        Input.Push(new InputEvent(InputEventKind.PadAdded, 0, kPad, Text: "Xbox Wireless Controller"));
+        mGame.Settle();
+        Pad(PadButton.East);
+        Assert.False(GameMenu.IsOpen);
+        Pad(PadButton.Start);
+        Assert.True(GameMenu.IsOpen);
+        Pad(PadButton.DPadDown);
+        Assert.Same(Main.HowToPlayItem, Main.Current);
+        Pad(PadButton.DPadRight);
+        Assert.Same(Main.SettingsItem, Main.Current);
+        Pad(PadButton.South);
+        Assert.Same(Settings, Menu.CurrentScreen);
+        Pad(PadButton.East);
+        Assert.Same(Main, Menu.CurrentScreen);
+        Assert.True(GameMenu.IsOpen);
+        Pad(PadButton.East);
+        Assert.False(GameMenu.IsOpen);
+    }
+
+    [Fact]
+    public void The_menu_does_not_open_in_a_level()
+    {
+        mGame.Settle().Enter();
+        Press(Key.Escape);
+        Assert.False(GameMenu.IsOpen);
+        mGame.Until(() => LevelController.Level is null && !Vantor.Orvo.LevelSelect.SelectController.Loading && !Scenes.Busy).Step(3);
+        Assert.False(GameMenu.IsOpen);
+    }
+
+    [Fact]
+    public void The_grid_walks_the_hubs_and_a_level_block_takes_the_map_to_its_puzzle()
+    {
+        mGame.Settle();
+        Press(Key.Escape).Press(Key.DownArrow);
+        Assert.Same(Main.QuitItem, Press(Key.LeftArrow).Main_Current);
+        Press(Key.UpArrow);
+        // Up from the items row reaches the last hub row with a puzzle open in that column, else the first hub's.
+        var block = Assert.IsType<GameMenuBlock>(Main.Current);
+        Assert.True(block.Selectable);
+        Assert.Equal(block.Meta!.levelName, Menu.ProgressLevelText!.Text!.Text);
+        Press(Key.Return);
+        Assert.False(GameMenu.IsOpen);
+        Assert.Same(mGame[block.Meta.levelName], mGame.Map.AllPuzzles[mGame.Map.SelectedPuzzleIndex]);
+        Assert.Null(LevelController.Level);
+    }
+
+    IMenuGridItem? Main_Current => Main.Current;
+
+    [Fact]
+    public void A_click_on_settings_opens_the_settings_screen()
+    {
+        mGame.Settle();
+        Press(Key.Escape);
+        mGame.Seconds(GameMenu.kFadeTime + 0.05);
+        var centre = Main.SettingsItem!.Get<RectTransform>()!.ScreenRect.Center;
+        Input.Push(new InputEvent(InputEventKind.MouseMove, 0, 0, centre));
+        mGame.Step();
+        Assert.Same(Main.SettingsItem, Main.Current);
+        Input.Push(new InputEvent(InputEventKind.MouseButtonDown, (int)MouseButton.Left));
+        mGame.Step();
+        Input.Push(new InputEvent(InputEventKind.MouseButtonUp, (int)MouseButton.Left));
+        mGame.Step();
+        Assert.Same(Settings, Menu.CurrentScreen);
+    }
+
+    [Fact]
+    public void Volume_and_language_follow_the_rows_at_once_and_survive_a_restart()
+    {
+        mGame.Settle();
+        Press(Key.Escape).Press(Key.DownArrow).Press(Key.RightArrow).Press(Key.Return);
+        Assert.Same(Settings, Menu.CurrentScreen);
+        Assert.Null(Settings.SelectedRow);
+        Press(Key.UpArrow);
+        Assert.Same(Settings.MusicSetting, Settings.SelectedRow);
+        Press(Key.LeftArrow).Press(Key.LeftArrow);
+        Assert.Equal(0.8f, Settings.MusicSetting!.Value, 3);
+        Press(Key.DownArrow).Press(Key.DownArrow).Press(Key.DownArrow);
+        var language = Assert.IsType<LanguageSetting>(Settings.SelectedRow);
+        Press(Key.RightArrow);
+        Assert.Equal(Language.Spanish, Localizer.Language);
+        Assert.Equal("Idioma", Localizer.Get("settings.row.language"));
+        Press(Key.Escape).Press(Key.Escape);
+        Assert.False(GameMenu.IsOpen);
+
+        mGame.Start();
+        Assert.Equal(Language.Spanish, Localizer.Language);
+        Assert.Equal(0.8f, Preferences.GetFloat(MenuBuilder.kMusicKey), 3);
+        Assert.Equal(0.8f, GameMenu.Settings!.MusicSetting!.Value, 3);
+        Assert.Equal(Language.Spanish, GameMenu.Settings.Rows.OfType<LanguageSetting>().Single().Value);
+
+        // Back to the default language: the stored choice goes, and the device's language holds again.
+        mGame.Settle();
+        Press(Key.Escape).Press(Key.DownArrow).Press(Key.RightArrow).Press(Key.Return).Press(Key.UpArrow);
+        Press(Key.UpArrow).Press(Key.LeftArrow).Press(Key.Escape);
+        Assert.False(Preferences.HasKey(Localizer.LanguagePreferenceKey));
+        Assert.Equal(Localizer.DefaultLanguage, Localizer.Language);
+    }
+}
