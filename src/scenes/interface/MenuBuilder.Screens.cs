@@ -1,8 +1,8 @@
 using System.Numerics;
 using Vantor.Engine;
 using Vantor.Engine.UI;
-using Vantor.Orvo.Menus.Modals;
 using Vantor.Orvo.Menus;
+using Vantor.Orvo.Menus.Modals;
 
 namespace Vantor.Orvo.Scenes.Interface;
 

@@ -96,21 +96,31 @@ public sealed class GameMenuTests : IDisposable
     [Fact]
     public void The_grid_walks_the_hubs_and_a_level_block_takes_the_map_to_its_puzzle()
     {
-        mGame.Settle();
+        // A fresh save holds no level yet; the first solved one is completed and reveals the next.
+        mGame.Settle().Enter().Solve().Leave();
+        mGame.Seconds(3).Settle();
         Press(Key.Escape).Press(Key.DownArrow);
-        Assert.Same(Main.QuitItem, Press(Key.LeftArrow).Main_Current);
+        Assert.Same(Main.HowToPlayItem, Main.Current);
+        // Sideways the row wraps; up from the quit item's column, where no hub has a fourth puzzle, lands home.
+        Press(Key.LeftArrow);
+        Assert.Same(Main.QuitItem, Main.Current);
+        Press(Key.DownArrow).Press(Key.UpArrow);
+        Assert.Same(Main.HowToPlayItem, Main.Current);
         Press(Key.UpArrow);
-        // Up from the items row reaches the last hub row with a puzzle open in that column, else the first hub's.
         var block = Assert.IsType<GameMenuBlock>(Main.Current);
-        Assert.True(block.Selectable);
+        Assert.Equal(GameMenuBlock.MenuBlockState.Completed, block.State);
+        Assert.Equal("Alpha", block.Meta!.levelName);
+        Assert.StartsWith("One \u00B7 ", Menu.ProgressLevelText!.HubText!.Text);
+        Press(Key.RightArrow);
+        block = Assert.IsType<GameMenuBlock>(Main.Current);
+        Assert.Equal(GameMenuBlock.MenuBlockState.Unlocked, block.State);
+        Assert.Equal(GameMenuBlock.kOpen, block.Text!.Text);
         Assert.Equal(block.Meta!.levelName, Menu.ProgressLevelText!.Text!.Text);
         Press(Key.Return);
         Assert.False(GameMenu.IsOpen);
         Assert.Same(mGame[block.Meta.levelName], mGame.Map.AllPuzzles[mGame.Map.SelectedPuzzleIndex]);
         Assert.Null(LevelController.Level);
     }
-
-    IMenuGridItem? Main_Current => Main.Current;
 
     [Fact]
     public void A_click_on_settings_opens_the_settings_screen()

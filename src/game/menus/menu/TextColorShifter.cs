@@ -1,6 +1,6 @@
 using Vantor.Engine;
-using Vantor.Engine.UI;
 using Vantor.Engine.Tweening;
+using Vantor.Engine.UI;
 
 namespace Vantor.Orvo.Menus;
 

@@ -1,6 +1,6 @@
 using Vantor.Engine;
-using Vantor.Engine.UI;
 using Vantor.Engine.Tweening;
+using Vantor.Engine.UI;
 using Vantor.Orvo.Control;
 using Vantor.Orvo.Level.Meta;
 using Vantor.Orvo.LevelSelect;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Vantor.Engine;
-using Vantor.Engine.UI;
 using Vantor.Engine.Tweening;
+using Vantor.Engine.UI;
 using Vantor.Orvo.Localization;
 
 namespace Vantor.Orvo.Menus;

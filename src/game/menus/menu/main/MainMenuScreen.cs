@@ -68,6 +68,8 @@ public partial class MainMenuScreen : GameMenuScreen
     public override void Select(bool skip, bool swing)
     {
         base.Select(skip, swing);
+        // The menu comes up before the map has read the save and revealed its first puzzles: the blocks look again.
+        HandleLevelStateRefresh(GameCallbacks.Callback.OnLevelStateRefresh);
         if (SelectController.Instance is { SelectedHubIndex: >= 0 })
         {
             var (first, second) = ColorLoop.Pair(GameMenu.Colors);

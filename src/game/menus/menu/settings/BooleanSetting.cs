@@ -15,10 +15,11 @@ public class BooleanSetting : Setting<bool>
     public string TrueKey = string.Empty;
     public string FalseKey = string.Empty;
 
+    public BooleanSetting() => ValueChanged += _ => ShowValue();
+
     protected override void OnCreate()
     {
         base.OnCreate();
-        ValueChanged += _ => ShowValue();
         Localizer.OnLanguageChanged += ShowValue;
         ShowArrows(false, animate: false);
     }

@@ -7,10 +7,11 @@ public class LanguageSetting : EnumSetting<Language>
 {
     public static readonly Language[] WhitelistedLanguages = [Language.English, Language.Spanish, Language.Portuguese];
 
-    protected override void OnCreate()
+    // The screen restores its rows as it is created, which may come before a row's own set-up: the key and the
+    // handler are in place from the start.
+    public LanguageSetting()
     {
         PreferenceKey = Localizer.LanguagePreferenceKey;
-        base.OnCreate();
         ValueChanged += language => Localizer.Language = language;
     }
 
