@@ -7,7 +7,7 @@ using Vantor.Orvo.Menus;
 namespace Vantor.Orvo.Scenes.Interface;
 
 /// <summary>
-/// The game menu over the map: a dark veil holding the main screen (the caption, the grid of levels, one row per
+/// The game menu over the map: a dark veil holding the main screen (the caption, the grid of levels, one column per
 /// hub, and the bottom row of items), the how-to-play page, the settings, the credits entry and the online services.
 /// </summary>
 public static partial class MenuBuilder
@@ -21,7 +21,7 @@ public static partial class MenuBuilder
     const float kTitleText = 64f;
     const float kCaptionText = 30f;
 
-    public static readonly Color kVeil = Color.FromHex("#1a1530").WithAlpha(0.94f);
+    public static readonly Color kVeil = Color.FromHex("#1a1530").WithAlpha(0.97f);
 
     public static GameMenu Build(Transform parent, HubMeta[] hubs)
     {
@@ -62,10 +62,11 @@ public static partial class MenuBuilder
         caption.Text = Line(o.Transform, "LevelName", string.Empty, kTitleText, 150f, 90f);
         caption.HubText = Line(o.Transform, "HubName", string.Empty, kCaptionText, 95f, 44f);
         menu.ProgressLevelText = caption;
-        var columns = Math.Max(4, hubs.Length == 0 ? 0 : hubs.Max(h => h.Levels.Length));
+        var columns = Math.Max(4, hubs.Length);
+        var rows = hubs.Length == 0 ? 0 : hubs.Max(h => h.Levels.Length);
         screen.ProgressColumnCount = columns;
-        screen.ProgressRowCount = hubs.Length;
-        screen.ProgressBlockRoot = Blocks(o.Transform, hubs, columns);
+        screen.ProgressRowCount = rows;
+        screen.ProgressBlockRoot = Blocks(o.Transform, hubs, columns, rows);
         var items = Ui.Panel("Items", o.Transform, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(4 * kItemWidth, kItemHeight), new Vector2(0f, kItemsY)));
         var row = items.Add<HorizontalLayoutGroup>();
         row.ChildAlignment = LayoutAnchor.MiddleCenter;
@@ -80,22 +81,23 @@ public static partial class MenuBuilder
         return screen;
     }
 
-    /// <summary>One row per hub, one cell per puzzle; a hub with fewer puzzles leaves its row's end empty.</summary>
-    static Transform Blocks(Transform parent, HubMeta[] hubs, int columns)
+    /// <summary>One column per hub, in its colours, its puzzles downward; a hub with fewer puzzles leaves its column's foot empty.</summary>
+    static Transform Blocks(Transform parent, HubMeta[] hubs, int columns, int rows)
     {
-        var size = new Vector2(columns * kBlockCell, hubs.Length * kBlockCell);
+        var size = new Vector2(columns * kBlockCell, rows * kBlockCell);
         var root = Ui.Panel("Blocks", parent, r => r.Place(new Vector2(0.5f, 0.5f), size, new Vector2(0f, -20f - size.Y / 2f + 90f)));
         var grid = root.Add<GridLayoutGroup>();
         grid.CellSize = new Vector2(kBlockCell);
         grid.Constraint = GridConstraint.FixedColumnCount;
         grid.ConstraintCount = columns;
-        foreach (var hub in hubs)
+        for (var y = 0; y < rows; y++)
         {
             for (var x = 0; x < columns; x++)
             {
-                var cell = new SceneObject(x < hub.Levels.Length ? hub.Levels[x].levelName : "Empty", root.Transform);
+                var level = x < hubs.Length && y < hubs[x].Levels.Length ? hubs[x].Levels[y] : null;
+                var cell = new SceneObject(level?.levelName ?? "Empty", root.Transform);
                 cell.Add<RectTransform>();
-                if (x < hub.Levels.Length) Block(cell, hub.Levels[x]);
+                if (level is not null) Block(cell, level);
             }
         }
 

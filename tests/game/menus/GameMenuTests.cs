@@ -106,16 +106,16 @@ public sealed class GameMenuTests : IDisposable
         Assert.Same(Main.QuitItem, Main.Current);
         Press(Key.DownArrow).Press(Key.UpArrow);
         Assert.Same(Main.HowToPlayItem, Main.Current);
+        // Up walks the first hub's column from its foot, past the locked puzzles, to the solved one; on up it wraps home.
         Press(Key.UpArrow);
         var block = Assert.IsType<GameMenuBlock>(Main.Current);
-        Assert.Equal(GameMenuBlock.MenuBlockState.Completed, block.State);
-        Assert.Equal("Alpha", block.Meta!.levelName);
-        Assert.StartsWith("One \u00B7 ", Menu.ProgressLevelText!.HubText!.Text);
-        Press(Key.RightArrow);
-        block = Assert.IsType<GameMenuBlock>(Main.Current);
-        Assert.Equal(GameMenuBlock.MenuBlockState.Unlocked, block.State);
-        Assert.Equal(GameMenuBlock.kOpen, block.Text!.Text);
-        Assert.Equal(block.Meta!.levelName, Menu.ProgressLevelText!.Text!.Text);
+        Assert.Equal(("Alpha", GameMenuBlock.MenuBlockState.Completed, GameMenuBlock.kFilled), (block.Meta!.levelName, block.State, block.Text!.Text));
+        Press(Key.UpArrow);
+        Assert.Same(Main.HowToPlayItem, Main.Current);
+        Press(Key.UpArrow);
+        Assert.Same(block, Main.Current);
+        Assert.Equal("Alpha", Menu.ProgressLevelText!.Text!.Text);
+        Assert.StartsWith("One \u00B7 ", Menu.ProgressLevelText.HubText!.Text);
         Press(Key.Return);
         Assert.False(GameMenu.IsOpen);
         Assert.Same(mGame[block.Meta.levelName], mGame.Map.AllPuzzles[mGame.Map.SelectedPuzzleIndex]);
