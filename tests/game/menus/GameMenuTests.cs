@@ -171,4 +171,21 @@ public sealed class GameMenuTests : IDisposable
         Assert.False(Preferences.HasKey(Localizer.LanguagePreferenceKey));
         Assert.Equal(Localizer.DefaultLanguage, Localizer.Language);
     }
+
+    [Fact]
+    public void The_full_screen_row_switches_the_window_and_the_next_start_comes_up_full_screen()
+    {
+        mGame.Settle();
+        Assert.False(mGame.Host.Display.Fullscreen);
+        Press(Key.Escape).Press(Key.DownArrow).Press(Key.RightArrow).Press(Key.Return);
+        Press(Key.DownArrow).Press(Key.DownArrow).Press(Key.DownArrow);
+        Assert.Same(Settings.FullscreenSetting, Settings.SelectedRow);
+        Press(Key.Return);
+        Assert.True(mGame.Host.Display.Fullscreen);
+        Assert.Equal("On", Settings.FullscreenSetting!.DisplayText!.Text);
+        Press(Key.Escape).Press(Key.Escape);
+
+        mGame.Start();
+        Assert.True(mGame.Host.Display.Fullscreen);
+    }
 }
