@@ -184,8 +184,36 @@ public sealed class GameMenuTests : IDisposable
         Assert.True(mGame.Host.Display.Fullscreen);
         Assert.Equal("On", Settings.FullscreenSetting!.DisplayText!.Text);
         Press(Key.Escape).Press(Key.Escape);
+        Assert.False(GameMenu.IsOpen);
 
         mGame.Start();
+        Assert.True(GameMenu.Settings!.FullscreenSetting!.Value);
         Assert.True(mGame.Host.Display.Fullscreen);
+    }
+
+    [Fact]
+    public void The_volume_rows_set_the_layer_factors_from_the_first_frame_and_at_every_step()
+    {
+        Preferences.SetFloat(MenuBuilder.kEffectsKey, 0.5f);
+        Preferences.Save();
+        mGame.Start();
+        Assert.Equal(0.5f, GameMenu.Settings!.SFXSetting!.Value);
+        Orvo.Tests.Puzzle.SoundRegistry.Build();
+        mGame.Settle();
+        var theme = Vantor.Orvo.Audio.AudioManager.GetSound(Orvo.Tests.Puzzle.SoundRegistry.kTheme)!;
+        var effect = Vantor.Orvo.Audio.AudioManager.GetSound(Orvo.Tests.Puzzle.SoundRegistry.Effects[0])!;
+        Assert.Equal((1f, 0.5f), (theme.VolumeFactor, effect.VolumeFactor));
+        Press(Key.Escape).Press(Key.DownArrow).Press(Key.RightArrow).Press(Key.Return);
+        Press(Key.DownArrow).Press(Key.LeftArrow);
+        Assert.Equal((0.9f, 0.5f), (theme.VolumeFactor, effect.VolumeFactor), new Near());
+        Press(Key.DownArrow).Press(Key.RightArrow).Press(Key.RightArrow);
+        Assert.Equal((0.9f, 0.7f), (theme.VolumeFactor, effect.VolumeFactor), new Near());
+    }
+
+    sealed class Near : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) a, (float, float) b) => MathF.Abs(a.Item1 - b.Item1) < 1e-4f && MathF.Abs(a.Item2 - b.Item2) < 1e-4f;
+
+        public int GetHashCode((float, float) value) => 0;
     }
 }

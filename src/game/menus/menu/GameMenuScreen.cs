@@ -21,8 +21,11 @@ public abstract class GameMenuScreen : Component, IMenuEventSubscriber
 
     public RectTransform? GroupRect => Group.Get<RectTransform>();
 
-    /// <summary>True while the menu is up and this screen is the one in front: the screens read input only then.</summary>
-    protected bool TakesInput => GameMenu.IsOpen && Selected;
+    /// <summary>
+    /// True while the menu is up and this screen is the one in front: the screens read keys only then. A screen
+    /// fading out still counts as selected, but it must not take the press that the new screen takes.
+    /// </summary>
+    protected bool TakesInput => GameMenu.IsOpen && Selected && Menu?.CurrentScreen == this;
 
     public abstract void OnMenuOpen();
 
