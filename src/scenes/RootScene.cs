@@ -28,6 +28,7 @@ public static class RootScene
         controller.LoadingScene = new SceneField(BootScene.kName);
         controller.ModalsRoot = modals.Transform;
         HudBuilder.Build(root.Transform);
+        MenuBuilder.Build(root.Transform, hubs);
         Audio(root.Transform);
     }
 

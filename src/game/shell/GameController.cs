@@ -70,6 +70,7 @@ public partial class GameController : Component
         table.Register<DeveloperConsole>(() => DeveloperConsole.IsOpen, 1000);
         table.Register<Vantor.Orvo.Game.Splash.Splash>(() => Vantor.Orvo.Game.Splash.Splash.Splashing, 50);
         table.Register<Vantor.Orvo.Menus.Modals.ModalMenu>(() => Vantor.Orvo.Menus.Modals.ModalMenu.Active, 20);
+        table.Register<Vantor.Orvo.Menus.GameMenu>(() => Vantor.Orvo.Menus.GameMenu.IsOpen, Vantor.Orvo.Menus.GameMenu.kPriority);
         table.Register<Vantor.Orvo.LevelSelect.SelectController>(() => Vantor.Orvo.LevelSelect.SelectController.Loading, 0);
         table.Register<CustomPlayer>(() => CustomPlayer.Tumbling, -10);
         table.Register<LevelController>(() => LevelController.Rotating, -10);

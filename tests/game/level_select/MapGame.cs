@@ -42,17 +42,21 @@ public sealed class MapGame : IDisposable
     /// <summary>A fresh engine on the same folder; the map comes up as at start-up.</summary>
     public void Start(int width = 1280, int height = 720)
     {
+        // As the desktop host does: the preferences are written when the game quits and read when it starts.
+        if (mHost is not null) Preferences.Save();
         mHost?.Dispose();
         SceneCatalog.Clear();
         Resources.Clear();
         mHost = new HeadlessHost(width, height, dataFolder: mFolder);
         Application.Start(mHost);
+        Preferences.Load(mFolder);
         Shaders.Register();
         Resources.Register<byte[]>(Vantor.Orvo.Localization.Localizer.LocalizationResourcePath, () => Content.ReadBytes("localization.csv"));
         var hubs = LevelCatalog.RegisterAll(Fixtures);
         var game = new SceneObject("GameController").Add<GameController>();
         game.Hubs = hubs;
         game.Levels = [.. hubs.SelectMany(h => h.Levels)];
+        Template.Build(() => Vantor.Orvo.Scenes.Interface.MenuBuilder.Build(game.Transform, hubs));
         SerializationManager.LoadSaveState();
         LevelSelectScene.Register();
         Scenes.LoadAsync(GameController.LevelSelectLevelPath);

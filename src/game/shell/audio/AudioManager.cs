@@ -92,6 +92,23 @@ public partial class AudioManager : Component
         return null;
     }
 
+    /// <summary>The layer factors follow the menu's music and effects rows, from the first frame on.</summary>
+    protected override void OnStart()
+    {
+        if (Menus.GameMenu.Settings is not { } settings) return;
+        var music = GetSounds(AudioLayer.Soundtrack);
+        var effects = GetSounds(AudioLayer.Effects | AudioLayer.Ambience);
+        Follow(settings.MusicSetting, music);
+        Follow(settings.SFXSetting, effects);
+    }
+
+    void Follow(Menus.Setting<float>? row, Sound[] sounds)
+    {
+        if (row is null) return;
+        SetSoundArrayVolume(sounds, row.Value);
+        row.ValueChanged += volume => SetSoundArrayVolume(sounds, volume);
+    }
+
     protected override void OnUpdate()
     {
         foreach (var sound in _sounds) sound.Update();
