@@ -51,7 +51,7 @@ public class MonkeyTests
 
         BackToTheMap(game);
         AssertTheMapNavigates(game);
-        AssertALevelTumbles(game);
+        AssertALevelAnswers(game);
 
         game.Logged.Clear();
         Vantor.Orvo.Serialization.SerializationManager.SaveSaveState();
@@ -89,22 +89,31 @@ public class MonkeyTests
         Assert.True(moved, "No key moved the map's selection.");
     }
 
-    static void AssertALevelTumbles(WholeGame game)
+    /// <summary>
+    /// Into the selected puzzle, where the arrows tumble the selected piece or, when every piece is hidden from the
+    /// camera and none is selected, the level's keys turn it; then back to the map.
+    /// </summary>
+    static void AssertALevelAnswers(WholeGame game)
     {
         var map = SelectController.Instance!;
         if (map.SelectedPuzzleIndex < 0) game.Press(Key.Return).Settle();
         game.Press(Key.Return).Until(() => LevelController.Level is not null && SelectController.Instance is null).Settle();
-        var moved = false;
-        foreach (var key in new[] { Key.RightArrow, Key.LeftArrow, Key.UpArrow, Key.DownArrow })
+        var answered = false;
+        foreach (var key in new[] { Key.RightArrow, Key.LeftArrow, Key.UpArrow, Key.DownArrow, Key.D, Key.A, Key.W, Key.S })
         {
             Input.Push(new InputEvent(InputEventKind.KeyDown, (int)key));
-            for (var f = 0; f < 10 && !moved; f++) moved = game.Step().Host is not null && CustomPlayer.Tumbling;
+            for (var f = 0; f < 10 && !answered; f++)
+            {
+                game.Step();
+                answered = CustomPlayer.Tumbling || LevelController.Rotating;
+            }
+
             Input.Push(new InputEvent(InputEventKind.KeyUp, (int)key));
             game.Settle();
-            if (moved) break;
+            if (answered) break;
         }
 
-        Assert.True(moved, "No arrow key tumbled the player.");
+        Assert.True(answered, $"No key tumbled a piece or turned the level: console {DeveloperConsole.IsOpen}, modal {Vantor.Orvo.Menus.Modals.ModalMenu.Active}, splash {Vantor.Orvo.Game.Splash.Splash.Splashing}, time scale {Time.TimeScale}.");
         game.Press(Key.Escape).Until(() => SelectController.Instance is not null && LevelController.Level is null).Settle();
     }
 }
