@@ -69,6 +69,7 @@ public class MonkeyTests
     /// <summary>Escape leaves a level, a menu or the credits; a few presses always reach the map.</summary>
     static void BackToTheMap(WholeGame game)
     {
+        game.Dismiss();
         for (var i = 0; i < 5 && !(SelectController.Instance is not null && LevelController.Level is null); i++) game.Press(Key.Escape).Settle();
         Assert.NotNull(SelectController.Instance);
         Assert.Null(LevelController.Level);
@@ -97,7 +98,7 @@ public class MonkeyTests
     {
         var map = SelectController.Instance!;
         if (map.SelectedPuzzleIndex < 0) game.Press(Key.Return).Settle();
-        game.Press(Key.Return).Until(() => LevelController.Level is not null && SelectController.Instance is null).Settle();
+        game.Press(Key.Return).Until(() => LevelController.Level is not null && SelectController.Instance is null).Settle().Dismiss();
         var answered = false;
         foreach (var key in new[] { Key.RightArrow, Key.LeftArrow, Key.UpArrow, Key.DownArrow, Key.D, Key.A, Key.W, Key.S })
         {

@@ -1,0 +1,84 @@
+using System.Reflection;
+using Vantor.Engine;
+using Vantor.Orvo.Control;
+using Vantor.Orvo.Level;
+using Vantor.Orvo.LevelSelect;
+using Vantor.Orvo.Localization;
+using Vantor.Orvo.Menus;
+
+namespace Orvo.Tests.Monkeys;
+
+/// <summary>
+/// Trips from the map into a puzzle and back. What stands after the first few trips must stand after many more:
+/// scene objects, tweens, routines, event handlers, meshes, materials, textures and memory. A short run goes with
+/// every build; ORVO_LEAK_TRIPS sets a longer one.
+/// </summary>
+public class LeakTests
+{
+    const int kWarmTrips = 10;
+    const int kShortTrips = 30;
+
+    /// <summary>Memory may wander by this much between two full collections without a leak behind it.</summary>
+    const long kMemoryNoise = 4L << 20;
+
+    static int Trips => int.TryParse(Environment.GetEnvironmentVariable("ORVO_LEAK_TRIPS"), out var trips) ? trips : kShortTrips;
+
+    readonly record struct Counts(int Objects, int Tweens, int Routines, int Handlers, int Meshes, int Materials, int Textures, long Memory)
+    {
+        public override string ToString() =>
+            $"objects {Objects}, tweens {Tweens}, routines {Routines}, handlers {Handlers}, meshes {Meshes}, materials {Materials}, textures {Textures}, memory {Memory / 1024} KiB";
+    }
+
+    [Fact]
+    public void Trips_into_a_puzzle_and_back_leave_the_game_as_they_found_it()
+    {
+        using var game = new WholeGame();
+        var map = SelectController.Instance!;
+        if (map.SelectedPuzzleIndex < 0) game.Press(Key.Return).Settle();
+        for (var i = 0; i < kWarmTrips; i++) Trip(game);
+        var warm = Count();
+        for (var i = kWarmTrips; i < Trips; i++) Trip(game);
+        var late = Count();
+
+        var report = $"after {kWarmTrips} trips: {warm}\nafter {Trips} trips: {late}";
+        File.WriteAllText(Path.Combine(Path.GetTempPath(), "orvo-leak.txt"), report);
+        Assert.True(late.Objects <= warm.Objects, report);
+        Assert.True(late.Tweens <= warm.Tweens, report);
+        Assert.True(late.Routines <= warm.Routines, report);
+        Assert.True(late.Handlers <= warm.Handlers, report);
+        Assert.True(late.Meshes <= warm.Meshes, report);
+        Assert.True(late.Materials <= warm.Materials, report);
+        Assert.True(late.Textures <= warm.Textures, report);
+        Assert.True(late.Memory - warm.Memory < kMemoryNoise, report);
+    }
+
+    static void Trip(WholeGame game)
+    {
+        game.Press(Key.Return).Until(() => LevelController.Level is not null && SelectController.Instance is null).Settle().Dismiss();
+        game.Press(Key.Escape).Until(() => SelectController.Instance is not null && LevelController.Level is null).Settle();
+    }
+
+    static Counts Count()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return new Counts(Census.SceneObjects, Census.Tweens, Census.Routines, Handlers(), Asset.Live<Mesh>(), Asset.Live<Material>(), Asset.Live<Texture2D>() + Asset.Live<RenderTexture>(), GC.GetTotalMemory(forceFullCollection: true));
+    }
+
+    /// <summary>Handlers on every static event the game keeps, its event hub, and the touch gestures.</summary>
+    static int Handlers()
+    {
+        object?[] hubs = [GameController.Callbacks, Controls.Swipe, Controls.Tap, Controls.LevelDrag, Controls.CameraDrag];
+        Type[] statics = [typeof(MobileUI), typeof(Localizer), typeof(LevelController), typeof(CustomPlayer), typeof(Scenes), typeof(Application)];
+        return hubs.Sum(h => h is null ? 0 : HandlersOn(h.GetType(), h)) + statics.Sum(t => HandlersOn(t, null));
+    }
+
+    static int HandlersOn(Type type, object? target)
+    {
+        var flags = BindingFlags.NonPublic | BindingFlags.Public | (target is null ? BindingFlags.Static : BindingFlags.Instance);
+        return type.GetFields(flags)
+            .Where(f => typeof(Delegate).IsAssignableFrom(f.FieldType) && type.GetEvent(f.Name, flags) is not null)
+            .Sum(f => (f.GetValue(target) as Delegate)?.GetInvocationList().Length ?? 0);
+    }
+}
