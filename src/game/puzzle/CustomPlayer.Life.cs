@@ -26,7 +26,13 @@ public partial class CustomPlayer
         SubscribeDrag();
     }
 
-    protected override void OnDestroy() => UnsubscribeDrag();
+    protected override void OnDestroy()
+    {
+        UnsubscribeDrag();
+
+        // Each piece owns the mesh made from its cubes, as CreateMesh does.
+        Get<MeshFilter>()?.Mesh?.Destroy();
+    }
 
     /// <summary>The colour the renderer shows, kept in the piece's property block as "_Color".</summary>
     public Color DisplayColor
