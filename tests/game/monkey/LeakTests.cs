@@ -18,8 +18,11 @@ public class LeakTests
     const int kWarmTrips = 10;
     const int kShortTrips = 30;
 
-    /// <summary>Memory may wander by this much between two full collections without a leak behind it.</summary>
-    const long kMemoryNoise = 4L << 20;
+    /// <summary>
+    /// The managed heap wanders by some megabytes between two full collections with no leak behind it (pooled
+    /// buffers, the glyph atlas, the save's streams); a hundred kilobytes a trip would pass this over a long run.
+    /// </summary>
+    const long kMemoryNoise = 16L << 20;
 
     static int Trips => int.TryParse(Environment.GetEnvironmentVariable("ORVO_LEAK_TRIPS"), out var trips) ? trips : kShortTrips;
 
@@ -63,7 +66,9 @@ public class LeakTests
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-        return new Counts(Census.SceneObjects, Census.Tweens, Census.Routines, Handlers(), Asset.Live<Mesh>(), Asset.Live<Material>(), Asset.Live<Texture2D>() + Asset.Live<RenderTexture>(), GC.GetTotalMemory(forceFullCollection: true));
+        // The developer console keeps the latest lines of the log, up to its limit, as objects of their own.
+        var consoleLines = SceneObject.FindAll<Vantor.Console.UI.TextEntry>(includeInactive: true).Count;
+        return new Counts(Census.SceneObjects - consoleLines, Census.Tweens, Census.Routines, Handlers(), Asset.Live<Mesh>(), Asset.Live<Material>(), Asset.Live<Texture2D>() + Asset.Live<RenderTexture>(), GC.GetTotalMemory(forceFullCollection: true));
     }
 
     /// <summary>Handlers on every static event the game keeps, its event hub, and the touch gestures.</summary>
