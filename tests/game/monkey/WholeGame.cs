@@ -52,7 +52,7 @@ public sealed class WholeGame : IDisposable
     public static string State =>
         $"level {LevelController.Level?.SceneObject.Scene.Name ?? "none"}, map {SelectController.Instance is not null}, scenes busy {Scenes.Busy}, " +
         $"game loading {GameController.Loading}, map loading {SelectController.Loading}, turning {LevelController.Rotating}, tumbling {CustomPlayer.Tumbling}, " +
-        $"modal {ModalMenu.Active}, splash {Vantor.Orvo.Game.Splash.Splash.Splashing}, console {DeveloperConsole.IsOpen}";
+        $"modal {ModalMenu.Active}, splash {Vantor.Orvo.Game.Splash.Splash.Splashing}, console {DeveloperConsole.IsOpen}, time scale {Time.TimeScale}, paused {Application.IsPaused}, pause menu {Vantor.Orvo.Menus.PauseMenu.Paused}";
 
     public WholeGame Step(int frames = 1)
     {
