@@ -18,6 +18,9 @@ public class LeakTests
     const int kWarmTrips = 10;
     const int kShortTrips = 30;
 
+    /// <summary>A hint's routine or a screen capture may be alive at one count and gone at the other.</summary>
+    const int kCountNoise = 2;
+
     /// <summary>
     /// The managed heap wanders by some megabytes between two full collections with no leak behind it (pooled
     /// buffers, the glyph atlas, the save's streams); a hundred kilobytes a trip would pass this over a long run.
@@ -39,19 +42,23 @@ public class LeakTests
         var map = SelectController.Instance!;
         if (map.SelectedPuzzleIndex < 0) game.Press(Key.Return).Settle();
         for (var i = 0; i < kWarmTrips; i++) Trip(game);
+
+        // The console keeps the latest lines of the log up to its limit; it is filled first, so that its lines
+        // count as the same on both sides.
+        for (var i = 0; i < Vantor.Console.ConsoleSettings.MaxEntries; i++) Vantor.Console.DeveloperConsole.Log("A line before the count.");
         var warm = Count();
         for (var i = kWarmTrips; i < Trips; i++) Trip(game);
         var late = Count();
 
         var report = $"after {kWarmTrips} trips: {warm}\nafter {Trips} trips: {late}";
         File.WriteAllText(Path.Combine(Path.GetTempPath(), "orvo-leak.txt"), report);
-        Assert.True(late.Objects <= warm.Objects, report);
-        Assert.True(late.Tweens <= warm.Tweens, report);
-        Assert.True(late.Routines <= warm.Routines, report);
-        Assert.True(late.Handlers <= warm.Handlers, report);
-        Assert.True(late.Meshes <= warm.Meshes, report);
-        Assert.True(late.Materials <= warm.Materials, report);
-        Assert.True(late.Textures <= warm.Textures, report);
+        Assert.True(late.Objects <= warm.Objects + kCountNoise, report);
+        Assert.True(late.Tweens <= warm.Tweens + kCountNoise, report);
+        Assert.True(late.Routines <= warm.Routines + kCountNoise, report);
+        Assert.True(late.Handlers <= warm.Handlers + kCountNoise, report);
+        Assert.True(late.Meshes <= warm.Meshes + kCountNoise, report);
+        Assert.True(late.Materials <= warm.Materials + kCountNoise, report);
+        Assert.True(late.Textures <= warm.Textures + kCountNoise, report);
         Assert.True(late.Memory - warm.Memory < kMemoryNoise, report);
     }
 
