@@ -39,7 +39,7 @@ public static class GoalLook
     {
         var o = new SceneObject("Forcefield", parent);
         var field = o.Add<ParticleSystem>();
-        field.Material = LevelLook.Particles();
+        field.Material = o.Scene.Own(LevelLook.Particles());
         field.ShapeSize = kFieldShape;
         field.Direction = kFieldDirection;
         field.EmissionRate = kFieldRate;

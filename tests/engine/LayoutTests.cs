@@ -66,6 +66,20 @@ public sealed class LayoutTests : EngineTest
     }
 
     [Fact]
+    public void A_row_squeezed_below_its_padding_keeps_each_child_at_its_minimum_height()
+    {
+        var group = MakeGroup<HorizontalLayoutGroup>(MakeCanvas());
+        (group.Padding, group.ChildControlHeight) = (Padding.All(20), true);
+        var child = MakeChild(group, new Vector2(100, 50));
+        (child.Get<LayoutElement>()!.MinHeight, child.Get<LayoutElement>()!.FlexibleHeight) = (30, 1);
+        group.RectTransform.Place(Vector2.Zero, new Vector2(300, 10));
+
+        LayoutRebuilder.ForceRebuildLayoutImmediate(group.RectTransform);
+
+        Assert.Equal(30f, child.CanvasRect.Height, 3);
+    }
+
+    [Fact]
     public void A_row_squeezes_children_towards_their_minimum_when_short_of_room()
     {
         var group = MakeGroup<HorizontalLayoutGroup>(MakeCanvas());

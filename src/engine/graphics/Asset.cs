@@ -6,7 +6,10 @@ namespace Vantor.Engine;
 /// </summary>
 public abstract class Asset
 {
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, int> sLive = new();
     static long sNextId;
+
+    protected Asset() => sLive.AddOrUpdate(GetType(), 1, static (_, n) => n + 1);
 
     public string Name { get; set; } = string.Empty;
 
@@ -23,7 +26,23 @@ public abstract class Asset
     {
         if (IsDestroyed) return;
         IsDestroyed = true;
+        sLive.AddOrUpdate(GetType(), 0, static (_, n) => n - 1);
         Graphics.GpuResources.Release(this);
+    }
+
+    /// <summary>
+    /// Assets of the type made and not yet destroyed. The renderer keeps a card copy of each one it has drawn until
+    /// it is destroyed, so this is what the graphics card may be holding.
+    /// </summary>
+    public static int Live<T>() where T : Asset
+    {
+        var count = 0;
+        foreach (var (type, n) in sLive)
+        {
+            if (type.IsAssignableTo(typeof(T))) count += n;
+        }
+
+        return count;
     }
 
     public override string ToString() => Name.Length > 0 ? Name : GetType().Name;

@@ -139,6 +139,8 @@ static class Routines
 
     public static void Reset() => sRunning.Clear();
 
+    public static int Running => sRunning.Count(static r => r.IsRunning);
+
     public static Routine Start(Component owner, IEnumerator body)
     {
         ArgumentNullException.ThrowIfNull(body);

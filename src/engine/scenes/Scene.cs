@@ -4,6 +4,7 @@ namespace Vantor.Engine;
 public sealed class Scene
 {
     readonly List<SceneObject> mRoots = [];
+    readonly List<Asset> mOwned = [];
 
     internal Scene(string name, string path)
     {
@@ -20,6 +21,22 @@ public sealed class Scene
     public bool IsLoaded { get; internal set; }
 
     public IReadOnlyList<SceneObject> Roots => mRoots;
+
+    /// <summary>
+    /// Hands the scene an asset made for it alone, to be destroyed when the scene unloads: the renderer holds a
+    /// card copy of every asset it has drawn until the asset is destroyed.
+    /// </summary>
+    public T Own<T>(T asset) where T : Asset
+    {
+        mOwned.Add(asset);
+        return asset;
+    }
+
+    internal void DestroyOwned()
+    {
+        foreach (var asset in mOwned) asset.Destroy();
+        mOwned.Clear();
+    }
 
     internal void AddRoot(SceneObject o)
     {

@@ -86,6 +86,7 @@ public static class Scenes
     {
         if (!scene.IsLoaded) return;
         foreach (var root in scene.Roots.ToArray()) World.DestroyNow(root);
+        scene.DestroyOwned();
         scene.IsLoaded = false;
         sLoaded.Remove(scene);
         if (sActive == scene)

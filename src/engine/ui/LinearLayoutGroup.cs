@@ -72,7 +72,8 @@ public abstract class LinearLayoutGroup : LayoutGroup
         {
             var child = Children[i];
             var (min, preferred, flexible) = ChildSizes(child, axis);
-            var room = Math.Clamp(inner, min, flexible > 0f ? size : preferred);
+            // A group squeezed below its padding, as by a tiny window, still gives each child its minimum.
+            var room = Math.Clamp(inner, min, Math.Max(min, flexible > 0f ? size : preferred));
             var start = StartOffset(axis, room);
             if (Controls(axis)) SetChild(child, axis, start, room);
             else Place(child, axis, start, room);

@@ -5,6 +5,8 @@ using Vantor.Orvo.Player;
 
 public partial class CustomPlayer
 {
+    Mesh? _mesh;
+
     protected override void OnCreate()
     {
         sfx_playerTumbleHit = PuzzleSounds.Get(kTumbleSound);
@@ -26,7 +28,13 @@ public partial class CustomPlayer
         SubscribeDrag();
     }
 
-    protected override void OnDestroy() => UnsubscribeDrag();
+    protected override void OnDestroy()
+    {
+        UnsubscribeDrag();
+
+        // The mesh filter may be gone before the piece, so the piece keeps the mesh it made to destroy it.
+        _mesh?.Destroy();
+    }
 
     /// <summary>The colour the renderer shows, kept in the piece's property block as "_Color".</summary>
     public Color DisplayColor
@@ -51,7 +59,8 @@ public partial class CustomPlayer
     {
         var filter = Get<MeshFilter>();
         filter?.Mesh?.Destroy();
-        var mesh = PlayerUtility.GenerateMesh(chunks, "CustomPlayer");
+        _mesh?.Destroy();
+        var mesh = _mesh = PlayerUtility.GenerateMesh(chunks, "CustomPlayer");
         if (filter is not null) filter.Mesh = mesh;
         if (Get<MeshCollider>() is { } collider) collider.Mesh = mesh;
         color = color with { A = alpha };

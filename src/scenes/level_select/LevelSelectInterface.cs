@@ -129,7 +129,7 @@ public static class LevelSelectInterface
         var o = new SceneObject("Cap", parent);
         var rect = o.Add<RectTransform>().Place(new Vector2(0.5f, 0.5f), new Vector2(kCapSize, kCapSize));
         var image = o.Add<Image>();
-        image.Texture = KeyCaps.Make(glyph);
+        image.Texture = o.Scene.Own(KeyCaps.Make(glyph));
         image.RaycastTarget = false;
         if (letter is not null)
         {

@@ -26,7 +26,7 @@ public static class LevelSelectScene
         var map = new SceneObject("LevelSelect") { Layer = kMapLayer };
         var control = map.Add<SelectController>();
         map.Add<Roster>();
-        var material = ThumbnailMaterial();
+        var material = map.Scene.Own(ThumbnailMaterial());
         var puzzles = new Dictionary<LevelMeta, Puzzle>();
         foreach (var hub in hubs) Hub(map.Transform, hub, material, puzzles);
         LinkPuzzles(control, hubs, puzzles);
@@ -49,7 +49,7 @@ public static class LevelSelectScene
         main.FarClip = kCameraFar;
         main.ClearMode = ClearMode.Skybox;
         main.CullingMask = 1 << kMapLayer;
-        main.Skybox = LevelLook.Sky(kSkyTop, kSkyBottom);
+        main.Skybox = o.Scene.Own(LevelLook.Sky(kSkyTop, kSkyBottom));
         var camera = o.Add<SelectCamera>();
         camera.Main = main;
         camera.SkyboxMaterial = main.Skybox;
@@ -143,7 +143,7 @@ public static class LevelSelectScene
     {
         var o = new SceneObject("RevealParticles") { Layer = kMapLayer };
         var burst = o.Add<ParticleSystem>();
-        burst.Material = LevelLook.Particles();
+        burst.Material = o.Scene.Own(LevelLook.Particles());
         burst.Duration = 0.6f;
         burst.EmissionRate = 60f;
         burst.MaxParticles = 48;

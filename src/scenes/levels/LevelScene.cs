@@ -38,7 +38,9 @@ public static class LevelScene
         level.SkyGradients = SkyLook.For(meta.Hub);
         level.GradientTransitionTime = SkyLook.kTransitionTime;
 
-        var cube = PlayerUtility.GenerateMesh([Vector3.Zero], "Block");
+        // The block mesh the level's cells share is made for this level alone and goes with it.
+        var scene = root.Scene;
+        var cube = scene.Own(PlayerUtility.GenerateMesh([Vector3.Zero], "Block"));
         var blockMaterial = LevelLook.Block();
         foreach (var cell in data.Blocks) Block(root.Transform, cell, cube, blockMaterial);
         var pieceMaterial = LevelLook.Piece();
@@ -112,7 +114,7 @@ public static class LevelScene
         ender.color = data.Color;
         ender.faces = faces;
         o.Add<MeshFilter>();
-        o.Add<MeshRenderer>().SharedMaterial = LevelLook.Goal(data.Color);
+        o.Add<MeshRenderer>().SharedMaterial = o.Scene.Own(LevelLook.Goal(data.Color));
         // Level files carry no meshes: the outline is made from the cells, as the goal itself would make it.
         ender.CreateMesh();
     }

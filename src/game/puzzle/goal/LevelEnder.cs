@@ -101,5 +101,8 @@ public partial class LevelEnder : Component
     {
         mNeedsDisposing = true;
         mAnim?.Kill();
+
+        // The outline is made for this goal alone.
+        Get<MeshFilter>()?.Mesh?.Destroy();
     }
 }

@@ -138,6 +138,7 @@ public partial class LevelController
     {
         UnsubscribeInput();
         SaveLevelOnExit();
+        DestroySkyboxMaterial();
         if (sLevel == this)
         {
             // The busy flags belong to this level; a level unloaded in mid-move hands on none of them.

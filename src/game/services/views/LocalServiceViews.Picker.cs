@@ -64,7 +64,7 @@ public partial class LocalServiceViews
     {
         if (mSaves.Count == 0) return;
         Select(Math.Clamp(mSelected + direction, 0, mSaves.Count - 1));
-        mBlip?.Play();
+        Play("Menu.Blip");
     }
 
     void Select(int index)

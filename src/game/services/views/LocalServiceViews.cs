@@ -33,9 +33,6 @@ public partial class LocalServiceViews : ServiceViews
 
     CanvasGroup? mOpen;
     Tween? mFade;
-    Sound? mBlip;
-    Sound? mPing;
-    Sound? mBass;
 
     protected override void OnCreate()
     {
@@ -44,12 +41,8 @@ public partial class LocalServiceViews : ServiceViews
         CloseSaves?.AddListener(Close);
     }
 
-    protected override void OnStart()
-    {
-        mBlip = AudioManager.GetSound("Menu.Blip");
-        mPing = AudioManager.GetSound("Menu.Ping");
-        mBass = AudioManager.GetSound("Menu.Bass");
-    }
+    // The views are made before the sound registry exists, so each sound is looked up when it plays.
+    static void Play(string sound) => AudioManager.GetSound(sound)?.Play();
 
     /// <summary>Every achievement, unlocked first in the game's order, as the service holds them now.</summary>
     public override void ShowAchievements(IGameService service)
@@ -89,7 +82,7 @@ public partial class LocalServiceViews : ServiceViews
         mOpen = group;
         IsOpen = true;
         SetShown(group, true, skip: false);
-        mPing?.Play();
+        Play("Menu.Ping");
     }
 
     public void Close()
@@ -100,7 +93,7 @@ public partial class LocalServiceViews : ServiceViews
         mChosen = null;
         mSaves = [];
         IsOpen = false;
-        mBass?.Play();
+        Play("Menu.Bass");
     }
 
     void SetShown(CanvasGroup? group, bool shown, bool skip)
