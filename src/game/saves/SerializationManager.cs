@@ -86,6 +86,11 @@ public static partial class SerializationManager
             Log.Warning($"The saved history of {meta.levelName} {e.Message}; it is dropped and the level starts as authored.");
             return false;
         }
+        catch (FileNotFoundException)
+        {
+            // A level opened before whose first save never landed (a crash in it) simply starts as authored.
+            return false;
+        }
         catch (Exception e)
         {
             Log.Exception(e, nameof(LoadLevel));
