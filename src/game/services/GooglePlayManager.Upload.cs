@@ -26,15 +26,12 @@ public partial class GooglePlayManager
         });
     }
 
-    /// <summary>
-    /// The screen and the archive are read on this frame, where every other use of the save files happens (the
-    /// archive is small); only the picture is encoded on a worker.
-    /// </summary>
+    /// <summary>The screen is read on this frame; the picture is encoded and the archive read on a worker.</summary>
     void Commit(SavedGame game, double playTime, string description)
     {
         var screen = Application.Host?.Renderer.ReadScreen();
-        var bytes = ReadArchive(SerializationManager.CurrentSavePath);
-        var work = Task.Run(() => (Cover: screen is null ? [] : ImageEncoding.Png(screen), Bytes: bytes));
+        var archive = SerializationManager.CurrentSavePath;
+        var work = Task.Run(() => (Cover: screen is null ? [] : ImageEncoding.Png(screen), Bytes: ReadArchive(archive)));
         StartRoutine(AfterWork(work, result =>
         {
             screen?.Destroy();
