@@ -27,6 +27,8 @@ public class LeakTests
     /// </summary>
     const long kMemoryNoise = 16L << 20;
 
+    const int kMemoryReadings = 3;
+
     static int Trips => int.TryParse(Environment.GetEnvironmentVariable("ORVO_LEAK_TRIPS"), out var trips) ? trips : kShortTrips;
 
     readonly record struct Counts(int Objects, int Tweens, int Routines, int Handlers, int Meshes, int Materials, int Textures, long Memory)
@@ -46,9 +48,9 @@ public class LeakTests
         // The console keeps the latest lines of the log up to its limit; it is filled first, so that its lines
         // count as the same on both sides.
         for (var i = 0; i < Vantor.Console.ConsoleSettings.MaxEntries; i++) Vantor.Console.DeveloperConsole.Log("A line before the count.");
-        var warm = Count();
+        var warm = Count(game);
         for (var i = kWarmTrips; i < Trips; i++) Trip(game);
-        var late = Count();
+        var late = Count(game);
 
         var report = $"after {kWarmTrips} trips: {warm}\nafter {Trips} trips: {late}";
         File.WriteAllText(Path.Combine(Path.GetTempPath(), "orvo-leak.txt"), report);
@@ -68,14 +70,30 @@ public class LeakTests
         game.Press(Key.Escape).Until(() => SelectController.Instance is not null && LevelController.Level is null).Settle();
     }
 
-    static Counts Count()
+    static Counts Count(WholeGame game)
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
         // The developer console keeps the latest lines of the log, up to its limit, as objects of their own.
         var consoleLines = SceneObject.FindAll<Vantor.Console.UI.TextEntry>(includeInactive: true).Count;
-        return new Counts(Census.SceneObjects - consoleLines, Census.Tweens, Census.Routines, Handlers(), Asset.Live<Mesh>(), Asset.Live<Material>(), Asset.Live<Texture2D>() + Asset.Live<RenderTexture>(), GC.GetTotalMemory(forceFullCollection: true));
+        return new Counts(Census.SceneObjects - consoleLines, Census.Tweens, Census.Routines, Handlers(), Asset.Live<Mesh>(), Asset.Live<Material>(), Asset.Live<Texture2D>() + Asset.Live<RenderTexture>(), RestingMemory(game));
+    }
+
+    /// <summary>
+    /// The smallest heap of a few readings a second apart: work still in flight at the end of a trip (the cloud
+    /// upload's picture, a clip being synthesised) holds memory for a moment, a leak holds it for good.
+    /// </summary>
+    static long RestingMemory(WholeGame game)
+    {
+        var least = long.MaxValue;
+        for (var i = 0; i < kMemoryReadings; i++)
+        {
+            game.Step(60);
+            least = Math.Min(least, GC.GetTotalMemory(forceFullCollection: true));
+        }
+
+        return least;
     }
 
     /// <summary>Handlers on every static event the game keeps, its event hub, and the touch gestures.</summary>

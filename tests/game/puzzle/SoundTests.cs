@@ -68,7 +68,8 @@ public sealed class SoundTests
         game.Step(2 * 60);
         Assert.Equal(0f, theme.Volume);
         game.Step(4 * 60);
-        Assert.InRange(theme.Volume, 0.001f, 0.5f);
+        // The quickest rise, ten seconds eased out, stands at about half three seconds after its pause.
+        Assert.InRange(theme.Volume, 0.001f, 0.6f);
         Assert.False(other.IsPlaying);
     }
 
