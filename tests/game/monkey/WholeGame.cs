@@ -108,6 +108,9 @@ public sealed class WholeGame : IDisposable
     public void Dispose()
     {
         mHost?.Dispose();
+        // The shipped scenes stay registered past the engine; a test after this one must not find them.
+        SceneCatalog.Clear();
+        Resources.Clear();
         Log.Message -= Record;
         Directory.Delete(mFolder, recursive: true);
     }
