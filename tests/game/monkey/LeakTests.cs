@@ -16,25 +16,27 @@ namespace Orvo.Tests.Monkeys;
 public class LeakTests
 {
     const int kWarmTrips = 10;
-    const int kShortTrips = 30;
+    const int kShortTrips = 50;
 
     /// <summary>A hint's routine or a screen capture may be alive at one count and gone at the other.</summary>
     const int kCountNoise = 2;
 
     /// <summary>
-    /// The managed heap wanders by some megabytes between two full collections with no leak behind it (pooled
-    /// buffers, the glyph atlas, the save's streams); a hundred kilobytes a trip would pass this over a long run.
+    /// The heap is read after every trip of a window this long, at its start and at its end, and the least reading
+    /// of each window is compared. Between two full collections the heap reads high by a few megabytes a trip and
+    /// falls back every dozen trips or so, with nothing reachable behind it; a leak never falls back.
     /// </summary>
+    const int kMemoryWindow = 20;
+
+    /// <summary>A hundred kilobytes a trip would pass this over a long run.</summary>
     const long kMemoryNoise = 16L << 20;
 
-    const int kMemoryReadings = 3;
+    static int Trips => Math.Max(int.TryParse(Environment.GetEnvironmentVariable("ORVO_LEAK_TRIPS"), out var trips) ? trips : kShortTrips, kWarmTrips + 2 * kMemoryWindow);
 
-    static int Trips => int.TryParse(Environment.GetEnvironmentVariable("ORVO_LEAK_TRIPS"), out var trips) ? trips : kShortTrips;
-
-    readonly record struct Counts(int Objects, int Tweens, int Routines, int Handlers, int Meshes, int Materials, int Textures, long Memory)
+    readonly record struct Counts(int Objects, int Tweens, int Routines, int Handlers, int Meshes, int Materials, int Textures)
     {
         public override string ToString() =>
-            $"objects {Objects}, tweens {Tweens}, routines {Routines}, handlers {Handlers}, meshes {Meshes}, materials {Materials}, textures {Textures}, memory {Memory / 1024} KiB";
+            $"objects {Objects}, tweens {Tweens}, routines {Routines}, handlers {Handlers}, meshes {Meshes}, materials {Materials}, textures {Textures}";
     }
 
     [Fact]
@@ -48,11 +50,13 @@ public class LeakTests
         // The console keeps the latest lines of the log up to its limit; it is filled first, so that its lines
         // count as the same on both sides.
         for (var i = 0; i < Vantor.Console.ConsoleSettings.MaxEntries; i++) Vantor.Console.DeveloperConsole.Log("A line before the count.");
-        var warm = Count(game);
-        for (var i = kWarmTrips; i < Trips; i++) Trip(game);
-        var late = Count(game);
+        var warm = Count();
+        var warmMemory = LeastMemoryOver(game, kMemoryWindow);
+        for (var i = kWarmTrips + 2 * kMemoryWindow; i < Trips; i++) Trip(game);
+        var lateMemory = LeastMemoryOver(game, kMemoryWindow);
+        var late = Count();
 
-        var report = $"after {kWarmTrips} trips: {warm}\nafter {Trips} trips: {late}";
+        var report = $"after {kWarmTrips} trips: {warm}, memory {warmMemory / 1024} KiB\nafter {Trips} trips: {late}, memory {lateMemory / 1024} KiB";
         File.WriteAllText(Path.Combine(Path.GetTempPath(), "orvo-leak.txt"), report);
         Assert.True(late.Objects <= warm.Objects + kCountNoise, report);
         Assert.True(late.Tweens <= warm.Tweens + kCountNoise, report);
@@ -61,7 +65,20 @@ public class LeakTests
         Assert.True(late.Meshes <= warm.Meshes + kCountNoise, report);
         Assert.True(late.Materials <= warm.Materials + kCountNoise, report);
         Assert.True(late.Textures <= warm.Textures + kCountNoise, report);
-        Assert.True(late.Memory - warm.Memory < kMemoryNoise, report);
+        Assert.True(lateMemory - warmMemory < kMemoryNoise, report);
+    }
+
+    /// <summary>Makes the given number of trips and gives the least heap read after one of them.</summary>
+    static long LeastMemoryOver(WholeGame game, int trips)
+    {
+        var least = long.MaxValue;
+        for (var i = 0; i < trips; i++)
+        {
+            Trip(game);
+            least = Math.Min(least, GC.GetTotalMemory(forceFullCollection: true));
+        }
+
+        return least;
     }
 
     static void Trip(WholeGame game)
@@ -70,30 +87,14 @@ public class LeakTests
         game.Press(Key.Escape).Until(() => SelectController.Instance is not null && LevelController.Level is null).Settle();
     }
 
-    static Counts Count(WholeGame game)
+    static Counts Count()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
         // The developer console keeps the latest lines of the log, up to its limit, as objects of their own.
         var consoleLines = SceneObject.FindAll<Vantor.Console.UI.TextEntry>(includeInactive: true).Count;
-        return new Counts(Census.SceneObjects - consoleLines, Census.Tweens, Census.Routines, Handlers(), Asset.Live<Mesh>(), Asset.Live<Material>(), Asset.Live<Texture2D>() + Asset.Live<RenderTexture>(), RestingMemory(game));
-    }
-
-    /// <summary>
-    /// The smallest heap of a few readings a second apart: work still in flight at the end of a trip (the cloud
-    /// upload's picture, a clip being synthesised) holds memory for a moment, a leak holds it for good.
-    /// </summary>
-    static long RestingMemory(WholeGame game)
-    {
-        var least = long.MaxValue;
-        for (var i = 0; i < kMemoryReadings; i++)
-        {
-            game.Step(60);
-            least = Math.Min(least, GC.GetTotalMemory(forceFullCollection: true));
-        }
-
-        return least;
+        return new Counts(Census.SceneObjects - consoleLines, Census.Tweens, Census.Routines, Handlers(), Asset.Live<Mesh>(), Asset.Live<Material>(), Asset.Live<Texture2D>() + Asset.Live<RenderTexture>());
     }
 
     /// <summary>Handlers on every static event the game keeps, its event hub, and the touch gestures.</summary>
