@@ -17,6 +17,7 @@ public sealed class RoundTripWindowTests
     const int kSkyWhiteBelow = 600;
 
     const int kSkyX = 100, kSkyY = 690;
+    const int kHintsLeft = 400, kHintsTop = 638, kHintsRight = 880, kHintsBottom = 672;
 
     // Where the game menu and its settings lay out in the test's 1280x720 window.
     const int kSettingsX = 556, kSettingsY = 614;
@@ -51,7 +52,11 @@ public sealed class RoundTripWindowTests
     /// <summary>The menu's "Settings" written in its bottom row.</summary>
     static int SettingsLabel(ImageResult image) => LitIn(image, kSettingsX - 60, kSettingsY - 20, kSettingsX + 60, kSettingsY + 20);
 
-    static bool MenuOpen(ImageResult image) => SkyShaded(image) && SettingsLabel(image) > 100 && MusicBar(image) == 0f;
+    /// <summary>The menu's veil over the whole map, the map's hints under the menu's bottom row included.</summary>
+    static bool MenuOpen(ImageResult image) => SkyShaded(image) && SettingsLabel(image) > 100 && MusicBar(image) == 0f && MapHints(image) == 0;
+
+    /// <summary>The map's hints along its bottom, such as "choose a puzzle".</summary>
+    static int MapHints(ImageResult image) => LitIn(image, kHintsLeft, kHintsTop, kHintsRight, kHintsBottom);
 
     static float MusicBar(ImageResult image) => LitColumns(image, kMusicLeft, kMusicY - kMusicHalfHeight, kMusicRight, kMusicY + kMusicHalfHeight);
 
