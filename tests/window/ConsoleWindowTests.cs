@@ -1,4 +1,5 @@
 using StbImageSharp;
+using static Orvo.WindowTests.Picture;
 
 namespace Orvo.WindowTests;
 
@@ -7,21 +8,6 @@ public sealed class ConsoleWindowTests
 {
     const int kBootSeconds = 30;
     static readonly string[] sFormats = ["png", "exr", "jpg", "tga"];
-
-    static (int R, int G, int B) Pixel(ImageResult image, int x, int y)
-    {
-        var i = (y * image.Width + x) * 3;
-        return (image.Data[i], image.Data[i + 1], image.Data[i + 2]);
-    }
-
-    static int Count(ImageResult image, Func<(int R, int G, int B), bool> match)
-    {
-        var count = 0;
-        for (var y = 0; y < image.Height; y += 4)
-            for (var x = 0; x < image.Width; x += 4)
-                if (match(Pixel(image, x, y))) count++;
-        return count;
-    }
 
     static int Differences(ImageResult a, ImageResult b, int left, int top, int right, int bottom)
     {
@@ -60,9 +46,9 @@ public sealed class ConsoleWindowTests
     public void The_console_opens_over_the_paused_level_runs_the_shell_and_writes_every_format_the_right_way_up()
     {
         using var game = new GameWindow();
-        game.WaitFor("console-map", image => Count(image, Coral) is > 20 and < 400, kBootSeconds);
+        game.WaitFor("console-map", image => Find(image, Coral).Count is > 20 and < 400, kBootSeconds);
         // A hub's first level may show its cards before the level itself.
-        game.PressUntil("Return", "console-level", image => Count(image, Coral) > 450, 30);
+        game.PressUntil("Return", "console-level", image => Find(image, Coral).Count > 450, 30);
 
         game.Press("grave");
         var open = game.WaitFor("console-open", image => Pixel(image, 640, 200) is { R: < 60, G: < 60, B: < 80 }, 5);
@@ -79,7 +65,7 @@ public sealed class ConsoleWindowTests
         game.Type("help");
         var shots = Path.Combine(game.DataFolder, "shots");
         WaitUntil(() => Directory.Exists(shots) && !Directory.Exists(Path.Combine(shots, "gone")), "mkdir and rm");
-        game.WaitFor("console-help", image => Count(image, EssentialBlue) > 8, 5);
+        game.WaitFor("console-help", image => Find(image, EssentialBlue).Count > 8, 5);
 
         foreach (var format in sFormats)
         {

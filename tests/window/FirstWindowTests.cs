@@ -1,34 +1,10 @@
-using StbImageSharp;
+using static Orvo.WindowTests.Picture;
 
 namespace Orvo.WindowTests;
 
 public sealed class FirstWindowTests
 {
     const int kBootSeconds = 30;
-
-    static (int R, int G, int B) Pixel(ImageResult image, int x, int y)
-    {
-        var i = (y * image.Width + x) * 3;
-        return (image.Data[i], image.Data[i + 1], image.Data[i + 2]);
-    }
-
-    /// <summary>Where the picture holds a colour family, counted on a coarse grid: the count and the mean x.</summary>
-    static (int Count, float MeanX) Find(ImageResult image, Func<(int R, int G, int B), bool> match)
-    {
-        var count = 0;
-        var sum = 0f;
-        for (var y = 0; y < image.Height; y += 4)
-        {
-            for (var x = 0; x < image.Width; x += 4)
-            {
-                if (!match(Pixel(image, x, y))) continue;
-                count++;
-                sum += x;
-            }
-        }
-
-        return (count, count == 0 ? 0f : sum / count);
-    }
 
     static bool Coral((int R, int G, int B) p) => p.R > 200 && p.G is > 60 and < 120 && p.B < 110;
 

@@ -24,6 +24,9 @@ public static class HintBuilder
     public const int kMapHubs = 7;
 
     const int kSortOrder = 15;
+
+    /// <summary>The map's hints lie under the game menu's veil, as the rest of the map does: they tell the map's keys, not the menu's.</summary>
+    const int kMapSortOrder = MenuBuilder.kSortOrder - 1;
     const float kTextSize = 38f;
     const float kRise = 24f;
     const float kTop = -150f;
@@ -61,13 +64,13 @@ public static class HintBuilder
     /// <summary>The map's two hints, shown by the map when their moment comes.</summary>
     public static (TutorialText Puzzles, TutorialText Hubs) ForMap(Transform parent)
     {
-        var canvas = Canvas(parent);
+        var canvas = Canvas(parent, kMapSortOrder);
         var puzzles = Text(canvas, "hint.map.puzzles", kMapPuzzles, GameCallbacks.Callback.OnLevelSelected, y: kMapBottom, anchor: new Vector2(0.5f, 0f));
         var hubs = Text(canvas, "hint.map.hubs", kMapHubs, GameCallbacks.Callback.OnHubSelected, y: kMapBottom, anchor: new Vector2(0.5f, 0f));
         return (puzzles, hubs);
     }
 
-    static Transform Canvas(Transform? parent = null) => Ui.Canvas("Hints", kSortOrder, parent).Transform;
+    static Transform Canvas(Transform? parent = null, int sortOrder = kSortOrder) => Ui.Canvas("Hints", sortOrder, parent).Transform;
 
     static SerializableTutorial Text(Transform canvas, string key, int index, GameCallbacks.Callback hideOn, float y = kTop, Vector2? anchor = null)
     {
