@@ -48,6 +48,27 @@ public enum Language
     Unknown = 42,
 }
 
+/// <summary>Languages by name, as the table's header and the stored preference write them.</summary>
+public static class LanguageNames
+{
+    /// <summary>
+    /// The language of exactly that name, ignoring case. Numbers and lists of names, which the enumeration's own
+    /// parser would take, name no language.
+    /// </summary>
+    public static bool TryParse(string? name, out Language language)
+    {
+        foreach (var candidate in Enum.GetValues<Language>())
+        {
+            if (!string.Equals(candidate.ToString(), name, StringComparison.OrdinalIgnoreCase)) continue;
+            language = candidate;
+            return true;
+        }
+
+        language = default;
+        return false;
+    }
+}
+
 /// <summary>The language of the device, from the system's interface culture.</summary>
 public static class DeviceLanguage
 {
@@ -60,7 +81,7 @@ public static class DeviceLanguage
             {
                 "zh-CN" or "zh-SG" or "zh-Hans" => Language.ChineseSimplified,
                 "zh-TW" or "zh-HK" or "zh-Hant" => Language.ChineseTraditional,
-                _ => Enum.TryParse<Language>(Neutral(culture).EnglishName, ignoreCase: true, out var language) ? language : Language.Unknown,
+                _ => LanguageNames.TryParse(Neutral(culture).EnglishName, out var language) ? language : Language.Unknown,
             };
         }
     }

@@ -68,7 +68,7 @@ public partial class Localizer
         var header = GetFieldsFromCurrentEntry(csv) ?? [];
         for (var i = 1; i < header.Count; i++)
         {
-            if (!Enum.TryParse<Language>(header[i], ignoreCase: true, out var language) || !Enum.IsDefined(language) || int.TryParse(header[i], out _))
+            if (!LanguageNames.TryParse(header[i], out var language))
             {
                 throw new ArgumentException($"Could not parse language identifier '{header[i]}'. Is this in the {typeof(Language).FullName} enum?");
             }
@@ -102,8 +102,7 @@ public partial class Localizer
         mDefaultLanguage = mLanguages.Contains(device) ? device : Language.English;
         mLanguage = mDefaultLanguage;
         if (Preferences.HasKey(LanguagePreferenceKey)
-            && Enum.TryParse<Language>(Preferences.GetString(LanguagePreferenceKey), ignoreCase: true, out var stored)
-            && Enum.IsDefined(stored))
+            && LanguageNames.TryParse(Preferences.GetString(LanguagePreferenceKey), out var stored))
         {
             mLanguage = stored;
         }

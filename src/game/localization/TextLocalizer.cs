@@ -1,11 +1,9 @@
-using Vantor.Engine;
-using Vantor.Engine.UI;
 using Vantor.Orvo.Control;
 
 namespace Vantor.Orvo.Localization;
 
 /// <summary>A text shown by key in the current language, blank on the platforms whose flag is set.</summary>
-public class TextLocalizer : Component
+public class TextLocalizer : FollowingText
 {
     public string LocalizationKey = string.Empty;
     public bool Standalone;
@@ -13,25 +11,9 @@ public class TextLocalizer : Component
     public bool Xbox;
     public bool Playstation;
 
-    Label? mText;
-
-    protected override void OnCreate()
+    public override void SetText()
     {
-        mText = Get<Label>();
-        SetText();
-        Controls.PlatformSupplier.OnEffectivePlatformChanged += SetText;
-        Localizer.OnLanguageChanged += SetText;
-    }
-
-    protected override void OnDestroy()
-    {
-        Controls.PlatformSupplier.OnEffectivePlatformChanged -= SetText;
-        Localizer.OnLanguageChanged -= SetText;
-    }
-
-    public void SetText()
-    {
-        if (mText is not null) mText.Text = CanShow ? Localizer.Get(LocalizationKey) : string.Empty;
+        if (Label is not null) Label.Text = CanShow ? Localizer.Get(LocalizationKey) : string.Empty;
     }
 
     bool CanShow => PlatformFlags.Hidden(Standalone, Mobile, Xbox, Playstation) is false;

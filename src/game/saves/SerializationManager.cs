@@ -49,10 +49,10 @@ public static partial class SerializationManager
         var thumbnail = true;
         var saved = Guarded(nameof(SaveLevel), () => new SaveArchiveWriter(meta, commit: true), () =>
         {
+            Describe();
             save.Serialize();
             undo.Serialize();
             thumbnail = SaveThumbnail(meta);
-            SaveState!.Description = GetSaveDescription();
         });
         return saved && thumbnail;
     }
@@ -100,9 +100,12 @@ public static partial class SerializationManager
 
     public static bool SaveSaveState() => Guarded(nameof(SaveSaveState), () => new SaveArchiveWriter(commit: true), () =>
     {
+        Describe();
         save.Serialize();
-        SaveState!.Description = GetSaveDescription();
     });
+
+    /// <summary>Refreshes the description before save.txt is written, so that the file carries the progress it holds.</summary>
+    static void Describe() => (SaveState ??= SaveStateSerializer.Fresh()).Description = GetSaveDescription();
 
     /// <summary>
     /// Reads the save state. Afterwards there is always a live state: when reading fails the game goes on with a

@@ -101,6 +101,25 @@ public class FaultTests
     }
 
     [Fact]
+    public void The_level_preview_paints_a_copy_and_leaves_the_puzzle_on_the_map_as_it_was()
+    {
+        using var game = new MapGame();
+        var secret = game["Charlie"];
+        var holder = new SceneObject("Preview mesh");
+        var preview = new SceneObject("Preview").Add<LevelAnim>();
+        preview.Filter = holder.Add<MeshFilter>();
+        preview.Render = holder.Add<MeshRenderer>();
+
+        LevelAnim.BeginAnimation(secret.LinkedLevel!);
+        Assert.Same(secret.CurrentMesh, preview.Filter.Mesh);
+        Assert.Equal(1f, preview.Render.SharedMaterial!.GetFloat(Vantor.Orvo.LevelSelect.Puzzle.kAlpha));
+        LevelAnim.StopAnimation();
+
+        Assert.Null(preview.Filter.Mesh);
+        Assert.Equal(0f, secret.Material!.GetFloat(Vantor.Orvo.LevelSelect.Puzzle.kAlpha));
+    }
+
+    [Fact]
     public void A_thumbnail_leaves_out_fixed_blocks_that_were_destroyed()
     {
         using var game = new MapGame();

@@ -37,6 +37,7 @@ public sealed class LocalizerTests : GameTest
     [Theory]
     [InlineData("key,English,Klingon\n", "Could not parse language identifier 'Klingon'. Is this in the Vantor.Orvo.Localization.Language enum?")]
     [InlineData("key,English,\n", "Could not parse language identifier ''.")]
+    [InlineData("key,English,\"Arabic,Basque\"\n", "Could not parse language identifier 'Arabic,Basque'.")]
     [InlineData("key,english,ENGLISH\n", "Duplicate language column found in csv header.")]
     [InlineData("key,English\na,1\nA,2\n", "Localization csv has mutliple rows with the same key!")]
     [InlineData("key,English\n\t,1\n", "Empty key name in localization csv.")]
@@ -74,6 +75,18 @@ public sealed class LocalizerTests : GameTest
         Assert.Equal(0, raised);
         Localizer.Language = Language.English;
         Assert.Equal(1, raised);
+    }
+
+    [Theory]
+    [InlineData("34")]
+    [InlineData("Arabic, Basque")]
+    public void A_stored_language_that_is_no_single_name_is_ignored(string stored)
+    {
+        Preferences.Load(Host.DataFolder);
+        Preferences.SetString(Localizer.LanguagePreferenceKey, stored);
+        Table("key,English,Spanish\nhi,Hi,Hola\n");
+
+        Assert.Equal(Localizer.DefaultLanguage, Localizer.Language);
     }
 
     [Fact]

@@ -75,6 +75,18 @@ public sealed class ReadingTests : SaveTest
     }
 
     [Fact]
+    public void The_saved_description_is_the_one_of_the_progress_saved_with_it()
+    {
+        ((PuzzleState)State.LevelStates[0]).Completed = true;
+        Assert.True(SerializationManager.SaveSaveState());
+        var described = State.Description;
+        Start();
+
+        Assert.Contains("1", described);
+        Assert.Equal(described, State.Description);
+    }
+
+    [Fact]
     public void The_play_clock_keeps_counting_a_frame_at_a_time_after_weeks_of_play()
     {
         const double kFrame = 1000d / 60d;

@@ -65,6 +65,27 @@ public sealed class WriterTests : SaveTest
         Assert.False(Directory.Exists(SerializationBase.pathTempSaveData));
     }
 
+    [Theory]
+    [InlineData("../../escaped.txt")]
+    [InlineData("Level/../../../escaped.txt")]
+    public void An_entry_named_out_of_the_slot_folder_is_refused_and_written_nowhere(string name)
+    {
+        Directory.CreateDirectory(SaveFolder);
+        using (var stream = File.Create(Archive))
+        using (var zip = new ZipArchive(stream, ZipArchiveMode.Create))
+        {
+            foreach (var entryName in new[] { "save.txt", name })
+            {
+                using var entry = zip.CreateEntry(entryName).Open();
+                entry.Write("{}"u8);
+            }
+        }
+
+        var outside = Path.GetFullPath(Path.Combine(SerializationBase.pathTempSaveSlot, name));
+        Assert.Throws<InvalidDataException>(() => new SaveFileWriter().Begin());
+        Assert.False(File.Exists(outside));
+    }
+
     [Fact]
     public void A_first_save_creates_the_archive_with_what_was_written_and_no_backup()
     {

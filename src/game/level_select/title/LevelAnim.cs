@@ -25,6 +25,9 @@ public class LevelAnim : Component
 
     float _elapsed;
 
+    // The preview's own copy of the puzzle's material: painting the puzzle's own would change how the map shows it.
+    Material? mMaterial;
+
     /// <summary>The live preview, found among the loaded scenes when none is known.</summary>
     public static LevelAnim? Instance => sInstance = SceneObject.Alive(sInstance) ?? SceneObject.FindFirst<LevelAnim>();
 
@@ -56,6 +59,9 @@ public class LevelAnim : Component
     void Clear()
     {
         if (Filter is not null) Filter.Mesh = null;
+        if (Render is not null && Render.SharedMaterial == mMaterial) Render.SharedMaterial = null;
+        mMaterial?.Destroy();
+        mMaterial = null;
     }
 
     void Animate(LevelMeta meta)
@@ -63,8 +69,9 @@ public class LevelAnim : Component
         Clear();
         if (SelectController.Instance?.AllPuzzles.FirstOrDefault(p => p.LinkedLevel == meta) is not { } puzzle || Filter is null) return;
         Filter.Mesh = puzzle.CurrentMesh;
-        if (Render is not null && puzzle.Material is { } material)
+        if (Render is not null && puzzle.Material is { } own)
         {
+            var material = mMaterial = new Material(own);
             Render.SharedMaterial = material;
             var completed = SerializationBase.GetLevelState(meta) is PuzzleState { Completed: true };
             var colors = meta.Hub?.HubColors ?? [];
@@ -88,6 +95,11 @@ public class LevelAnim : Component
         }
 
         return mesh is { VertexCount: > 0 } ? (min + max) / 2f : Vector3.Zero;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (sInstance == this) Clear();
     }
 
     protected override void OnLateUpdate()

@@ -117,6 +117,15 @@ public sealed partial class SaveArchiveWriter : IDisposable
     public static string MeshEntryName(LevelMeta level) =>
         $"{SerializationBase.pathLevelKeyword}/{SerializationBase.GetLevelFolderName(level)}/{SerializationBase.pathMeshFolderKeyword}/{EntryName(SerializationBase.pathMeshFileKeyword)}";
 
-    /// <summary>Where an entry is extracted: the same relative path under the temporary slot folder.</summary>
-    public static string ExtractedPath(string entryName) => Path.Combine(SerializationBase.pathTempSaveSlot, entryName.Replace('/', Path.DirectorySeparatorChar));
+    /// <summary>
+    /// Where an entry is extracted: the same relative path under the temporary slot folder. An archive may come from
+    /// elsewhere (the cloud, a copied file), so a name that would lead out of that folder is refused.
+    /// </summary>
+    public static string ExtractedPath(string entryName)
+    {
+        var root = Path.GetFullPath(SerializationBase.pathTempSaveSlot);
+        var path = Path.GetFullPath(Path.Combine(root, entryName.Replace('/', Path.DirectorySeparatorChar)));
+        if (!path.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal)) throw new InvalidDataException($"The entry {entryName} lies outside the save slot.");
+        return path;
+    }
 }
