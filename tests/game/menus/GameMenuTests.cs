@@ -123,6 +123,19 @@ public sealed class GameMenuTests : IDisposable
     }
 
     [Fact]
+    public void On_a_fresh_save_the_grid_offers_the_puzzle_the_map_shows_and_takes_the_map_there()
+    {
+        mGame.Settle();
+        Assert.All(mGame.Map.AllPuzzles.Where(p => p.Visible), p => Assert.True(MapGame.State.LevelStates.Single(s => s.ScenePath == p.LinkedLevel!.linkedScene).Unlocked));
+        Press(Key.Escape).Press(Key.UpArrow).Press(Key.UpArrow);
+        var block = Assert.IsType<GameMenuBlock>(Main.Current);
+        Assert.Equal(("Alpha", GameMenuBlock.MenuBlockState.Unlocked, GameMenuBlock.kOpen), (block.Meta!.levelName, block.State, block.Text!.Text));
+        Press(Key.Return);
+        Assert.False(GameMenu.IsOpen);
+        Assert.Same(mGame["Alpha"], mGame.Map.AllPuzzles[mGame.Map.SelectedPuzzleIndex]);
+    }
+
+    [Fact]
     public void A_click_on_settings_opens_the_settings_screen()
     {
         mGame.Settle();
