@@ -15,7 +15,8 @@ public static partial class MenuBuilder
     public const int kSortOrder = 5;
     const float kBlockCell = 52f;
     const float kBlockText = 34f;
-    const float kItemWidth = 250f;
+    const float kItemsWidth = 1000f;
+    const float kItemPad = 36f;
     const float kItemHeight = 70f;
     const float kItemsY = -380f;
     const float kTitleText = 64f;
@@ -67,9 +68,11 @@ public static partial class MenuBuilder
         screen.ProgressColumnCount = columns;
         screen.ProgressRowCount = rows;
         screen.ProgressBlockRoot = Blocks(o.Transform, hubs, columns, rows);
-        var items = Ui.Panel("Items", o.Transform, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(4 * kItemWidth, kItemHeight), new Vector2(0f, kItemsY)));
+        var items = Ui.Panel("Items", o.Transform, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(kItemsWidth, kItemHeight), new Vector2(0f, kItemsY)));
+        // Each item is as wide as its word and a margin, so the gaps between the words are even in every language.
         var row = items.Add<HorizontalLayoutGroup>();
         row.ChildAlignment = LayoutAnchor.MiddleCenter;
+        row.ChildForceExpandWidth = false;
         screen.HowToPlayItem = Item(items.Transform, "HowToPlay", "menu.howto");
         screen.SettingsItem = Item(items.Transform, "Settings", "menu.settings");
         screen.CreditsItem = Item(items.Transform, "Credits", "menu.credits");
@@ -120,8 +123,9 @@ public static partial class MenuBuilder
     static GameMenuItem Item(Transform parent, string name, string key)
     {
         var o = new SceneObject(name, parent);
-        o.Add<RectTransform>().SizeDelta = new Vector2(kItemWidth, kItemHeight);
-        o.Add<LayoutElement>().PreferredWidth = kItemWidth;
+        o.Add<RectTransform>().SizeDelta = new Vector2(0f, kItemHeight);
+        var fit = o.Add<HorizontalLayoutGroup>();
+        fit.Padding = new Padding(kItemPad, kItemPad, 0f, 0f);
         o.Add<Image>().Color = Color.Clear;
         var item = o.Add<GameMenuItem>();
         item.Text = Ui.Text(o.Transform, key, Theme.kButtonText);
