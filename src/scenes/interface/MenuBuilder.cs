@@ -77,8 +77,9 @@ public static partial class MenuBuilder
         screen.SettingsItem = Item(items.Transform, "Settings", "menu.settings");
         screen.CreditsItem = Item(items.Transform, "Credits", "menu.credits");
         screen.QuitItem = Item(items.Transform, "Quit", "menu.quit");
+        // The lower right corner: the upper ones hold the interface's menu and pause icons, which lie over the menu.
         var m = Theme.kIconMargin;
-        var service = Ui.IconButton("Services", o.Transform, Icons.Menu, new Vector2(1f, 1f), new Vector2(-m, -m));
+        var service = Ui.IconButton("Services", o.Transform, Icons.Cloud, new Vector2(1f, 0f), new Vector2(-m, m));
         screen.IntegrationButton = service.Button;
         screen.IntegrationGraphic = service.Object.Get<Image>();
         return screen;
