@@ -22,7 +22,7 @@ public static partial class MenuBuilder
     const float kTitleText = 64f;
     const float kCaptionText = 30f;
 
-    public static readonly Color kVeil = Color.FromHex("#1a1530").WithAlpha(0.97f);
+    public static readonly Color kVeil = Color.FromHex("#1a1530");
 
     public static GameMenu Build(Transform parent, HubMeta[] hubs)
     {
@@ -34,6 +34,7 @@ public static partial class MenuBuilder
         menu.MenuGroup = group;
         var main = MainScreen(overlay.Transform, hubs, menu);
         menu.MainMenuScreen = main;
+        Preview(parent, main.Transform);
         menu.HowToPlayScreen = HowToPlay(overlay.Transform);
         menu.SettingsScreen = Settings(overlay.Transform);
         menu.CreditsScreen = Credits(overlay.Transform);

@@ -136,6 +136,30 @@ public sealed class GameMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_selected_block_previews_its_level_and_leaves_the_puzzle_on_the_map_as_it_looks()
+    {
+        mGame.Settle().Enter().Solve().Leave();
+        mGame.Seconds(3).Settle();
+        // The map draws the puzzles of a hub not selected faint; the preview shows its level whole all the same.
+        var puzzle = mGame["Alpha"];
+        const float mapAlpha = Vantor.Orvo.LevelSelect.SelectController._deselectedAlphaComplete;
+        puzzle.SetShaderValues(0f, mapAlpha, Color.White, Color.White);
+        Press(Key.Escape);
+        var block = Main.ProgressBlockRoot!.Children.Select(c => c.SceneObject.Get<GameMenuBlock>()).First(b => b?.Meta == puzzle.LinkedLevel)!;
+        Main.SelectItem(block, playSound: false);
+
+        var preview = Vantor.Orvo.LevelSelect.LevelAnim.Instance!;
+        Assert.Same(puzzle.CurrentMesh, preview.Shown);
+        Assert.True(preview.CameraTransform!.SceneObject.Get<Camera>()!.Enabled);
+        Assert.Equal(-Vantor.Orvo.LevelSelect.LevelAnim.Centre(puzzle.CurrentMesh), preview.Filter!.Transform.LocalPosition);
+        Assert.Equal(mapAlpha, puzzle.Material!.GetFloat(Vantor.Orvo.LevelSelect.Puzzle.kAlpha));
+
+        Main.SelectItem(null, playSound: false);
+        Assert.Null(preview.Shown);
+        Assert.False(preview.CameraTransform.SceneObject.Get<Camera>()!.Enabled);
+    }
+
+    [Fact]
     public void A_click_on_settings_opens_the_settings_screen()
     {
         mGame.Settle();
