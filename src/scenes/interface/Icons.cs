@@ -29,6 +29,12 @@ public static class Icons
     /// <summary>A circle closing on itself: back to the start.</summary>
     public static Texture2D Reset => Get("reset", p => Math.Min(Arc(p, new(48, 48), 22f, -2.3f, 2.9f), Arrowhead(p, new(26, 62), new(0.2f, 1f))));
 
+    /// <summary>A cloud's outline: the online service that keeps the saves and achievements.</summary>
+    public static Texture2D Cloud => Get("cloud", p => MathF.Abs(Min(Disc(p, new(34, 58), 13f), Disc(p, new(50, 46), 18f), Disc(p, new(65, 57), 14f), Box(p, new(34, 58), new(65, 71)))) - kStroke / 2f);
+
+    /// <summary>Two rings, one inside the other: the other online service.</summary>
+    public static Texture2D Rings => Get("rings", p => Math.Min(MathF.Abs(Disc(p, new(48, 48), 28f)), MathF.Abs(Disc(p, new(48, 48), 13f))) - kStroke / 2f);
+
     static Texture2D Get(string name, Func<Vector2, float> distance)
     {
         if (sCache.TryGetValue(name, out var cached) && !cached.IsDestroyed) return cached;
@@ -51,6 +57,16 @@ public static class Icons
     static float Min(params float[] distances) => distances.Min();
 
     static float Bar(Vector2 p, float y) => Segment(p, new(26, y), new(70, y)) - kStroke / 2f;
+
+    static float Disc(Vector2 p, Vector2 centre, float radius) => Vector2.Distance(p, centre) - radius;
+
+    /// <summary>The signed distance to a filled box between two corners.</summary>
+    static float Box(Vector2 p, Vector2 min, Vector2 max)
+    {
+        var half = (max - min) / 2f;
+        var q = Vector2.Abs(p - (min + max) / 2f) - half;
+        return Vector2.Max(q, Vector2.Zero).Length() + Math.Min(Math.Max(q.X, q.Y), 0f);
+    }
 
     static float Segment(Vector2 p, Vector2 a, Vector2 b)
     {

@@ -15,13 +15,14 @@ public static partial class MenuBuilder
     public const int kSortOrder = 5;
     const float kBlockCell = 52f;
     const float kBlockText = 34f;
-    const float kItemWidth = 250f;
+    const float kItemsWidth = 1000f;
+    const float kItemPad = 36f;
     const float kItemHeight = 70f;
     const float kItemsY = -380f;
     const float kTitleText = 64f;
     const float kCaptionText = 30f;
 
-    public static readonly Color kVeil = Color.FromHex("#1a1530").WithAlpha(0.97f);
+    public static readonly Color kVeil = Color.FromHex("#1a1530");
 
     public static GameMenu Build(Transform parent, HubMeta[] hubs)
     {
@@ -33,6 +34,7 @@ public static partial class MenuBuilder
         menu.MenuGroup = group;
         var main = MainScreen(overlay.Transform, hubs, menu);
         menu.MainMenuScreen = main;
+        Preview(parent, main.Transform);
         menu.HowToPlayScreen = HowToPlay(overlay.Transform);
         menu.SettingsScreen = Settings(overlay.Transform);
         menu.CreditsScreen = Credits(overlay.Transform);
@@ -67,15 +69,18 @@ public static partial class MenuBuilder
         screen.ProgressColumnCount = columns;
         screen.ProgressRowCount = rows;
         screen.ProgressBlockRoot = Blocks(o.Transform, hubs, columns, rows);
-        var items = Ui.Panel("Items", o.Transform, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(4 * kItemWidth, kItemHeight), new Vector2(0f, kItemsY)));
+        var items = Ui.Panel("Items", o.Transform, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(kItemsWidth, kItemHeight), new Vector2(0f, kItemsY)));
+        // Each item is as wide as its word and a margin, so the gaps between the words are even in every language.
         var row = items.Add<HorizontalLayoutGroup>();
         row.ChildAlignment = LayoutAnchor.MiddleCenter;
+        row.ChildForceExpandWidth = false;
         screen.HowToPlayItem = Item(items.Transform, "HowToPlay", "menu.howto");
         screen.SettingsItem = Item(items.Transform, "Settings", "menu.settings");
         screen.CreditsItem = Item(items.Transform, "Credits", "menu.credits");
         screen.QuitItem = Item(items.Transform, "Quit", "menu.quit");
+        // The lower right corner: the upper ones hold the interface's menu and pause icons, which lie over the menu.
         var m = Theme.kIconMargin;
-        var service = Ui.IconButton("Services", o.Transform, Icons.Menu, new Vector2(1f, 1f), new Vector2(-m, -m));
+        var service = Ui.IconButton("Services", o.Transform, Icons.Cloud, new Vector2(1f, 0f), new Vector2(-m, m));
         screen.IntegrationButton = service.Button;
         screen.IntegrationGraphic = service.Object.Get<Image>();
         return screen;
@@ -120,8 +125,9 @@ public static partial class MenuBuilder
     static GameMenuItem Item(Transform parent, string name, string key)
     {
         var o = new SceneObject(name, parent);
-        o.Add<RectTransform>().SizeDelta = new Vector2(kItemWidth, kItemHeight);
-        o.Add<LayoutElement>().PreferredWidth = kItemWidth;
+        o.Add<RectTransform>().SizeDelta = new Vector2(0f, kItemHeight);
+        var fit = o.Add<HorizontalLayoutGroup>();
+        fit.Padding = new Padding(kItemPad, kItemPad, 0f, 0f);
         o.Add<Image>().Color = Color.Clear;
         var item = o.Add<GameMenuItem>();
         item.Text = Ui.Text(o.Transform, key, Theme.kButtonText);

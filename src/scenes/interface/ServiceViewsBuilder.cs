@@ -29,6 +29,8 @@ public static class ServiceViewsBuilder
         var root = new SceneObject(IntegrationManager.kResourceName, parent);
         var manager = root.Add<IntegrationManager>();
         manager.LoadingScene = new SceneField(BootScene.kPath);
+        manager.GooglePlayIcon = Icons.Cloud;
+        manager.GameCenterIcon = Icons.Rings;
         var canvas = Ui.Canvas("Service views", kSortOrder, root.Transform);
         var views = canvas.Add<LocalServiceViews>();
         views.RowTemplate = Row();

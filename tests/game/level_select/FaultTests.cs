@@ -101,7 +101,7 @@ public class FaultTests
     }
 
     [Fact]
-    public void The_level_preview_paints_a_copy_and_leaves_the_puzzle_on_the_map_as_it_was()
+    public void The_level_preview_paints_its_own_colours_and_leaves_the_puzzle_on_the_map_as_it_was()
     {
         using var game = new MapGame();
         var secret = game["Charlie"];
@@ -112,7 +112,9 @@ public class FaultTests
 
         LevelAnim.BeginAnimation(secret.LinkedLevel!);
         Assert.Same(secret.CurrentMesh, preview.Filter.Mesh);
-        Assert.Equal(1f, preview.Render.SharedMaterial!.GetFloat(Vantor.Orvo.LevelSelect.Puzzle.kAlpha));
+        var colors = new MaterialPropertyBlock();
+        preview.Render.GetPropertyBlock(colors);
+        Assert.Equal(1f, colors.GetFloat(Vantor.Orvo.LevelSelect.Puzzle.kAlpha));
         LevelAnim.StopAnimation();
 
         Assert.Null(preview.Filter.Mesh);

@@ -123,6 +123,43 @@ public sealed class GameMenuTests : IDisposable
     }
 
     [Fact]
+    public void On_a_fresh_save_the_grid_offers_the_puzzle_the_map_shows_and_takes_the_map_there()
+    {
+        mGame.Settle();
+        Assert.All(mGame.Map.AllPuzzles.Where(p => p.Visible), p => Assert.True(MapGame.State.LevelStates.Single(s => s.ScenePath == p.LinkedLevel!.linkedScene).Unlocked));
+        Press(Key.Escape).Press(Key.UpArrow).Press(Key.UpArrow);
+        var block = Assert.IsType<GameMenuBlock>(Main.Current);
+        Assert.Equal(("Alpha", GameMenuBlock.MenuBlockState.Unlocked, GameMenuBlock.kOpen), (block.Meta!.levelName, block.State, block.Text!.Text));
+        Press(Key.Return);
+        Assert.False(GameMenu.IsOpen);
+        Assert.Same(mGame["Alpha"], mGame.Map.AllPuzzles[mGame.Map.SelectedPuzzleIndex]);
+    }
+
+    [Fact]
+    public void A_selected_block_previews_its_level_and_leaves_the_puzzle_on_the_map_as_it_looks()
+    {
+        mGame.Settle().Enter().Solve().Leave();
+        mGame.Seconds(3).Settle();
+        // The map draws the puzzles of a hub not selected faint; the preview shows its level whole all the same.
+        var puzzle = mGame["Alpha"];
+        const float mapAlpha = Vantor.Orvo.LevelSelect.SelectController._deselectedAlphaComplete;
+        puzzle.SetShaderValues(0f, mapAlpha, Color.White, Color.White);
+        Press(Key.Escape);
+        var block = Main.ProgressBlockRoot!.Children.Select(c => c.SceneObject.Get<GameMenuBlock>()).First(b => b?.Meta == puzzle.LinkedLevel)!;
+        Main.SelectItem(block, playSound: false);
+
+        var preview = Vantor.Orvo.LevelSelect.LevelAnim.Instance!;
+        Assert.Same(puzzle.CurrentMesh, preview.Shown);
+        Assert.True(preview.CameraTransform!.SceneObject.Get<Camera>()!.Enabled);
+        Assert.Equal(-Vantor.Orvo.LevelSelect.LevelAnim.Centre(puzzle.CurrentMesh), preview.Filter!.Transform.LocalPosition);
+        Assert.Equal(mapAlpha, puzzle.Material!.GetFloat(Vantor.Orvo.LevelSelect.Puzzle.kAlpha));
+
+        Main.SelectItem(null, playSound: false);
+        Assert.Null(preview.Shown);
+        Assert.False(preview.CameraTransform.SceneObject.Get<Camera>()!.Enabled);
+    }
+
+    [Fact]
     public void A_click_on_settings_opens_the_settings_screen()
     {
         mGame.Settle();

@@ -37,6 +37,19 @@ public partial class SelectController
 
         UpdateArray = [.. SceneObject.FindAll<Updatable>()];
         LoadMapState();
+        RecordShownAsUnlocked();
+    }
+
+    /// <summary>
+    /// Every puzzle the map shows is open to play, also those shown from the start, which no reveal ever recorded:
+    /// the game menu offers a level only when the save says so.
+    /// </summary>
+    void RecordShownAsUnlocked()
+    {
+        foreach (var puzzle in AllPuzzles)
+        {
+            if (puzzle.Visible && StateOf(puzzle.LinkedLevel) is { Unlocked: false } state) state.Unlocked = true;
+        }
     }
 
     /// <summary>Reads the level map and applies it; without one the entry point is selected.</summary>

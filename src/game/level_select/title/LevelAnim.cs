@@ -9,10 +9,14 @@ namespace Vantor.Orvo.LevelSelect;
 /// <summary>
 /// The level preview: one level's thumbnail, white or in its hub's colours when completed, turning under a camera
 /// animator about its own centre. It shows something only beside the level select, which holds the thumbnails.
+/// The thumbnail is drawn with the map puzzle's own material, its colours set on this renderer alone, so that the
+/// puzzle on the map keeps its look; the preview's camera frames the whole thumbnail at every angle and draws only
+/// while a thumbnail is shown.
 /// </summary>
 public class LevelAnim : Component
 {
     const float kCameraDistance = 15f;
+    const float kFrameMargin = 1.08f;
 
     static LevelAnim? sInstance;
 
@@ -24,9 +28,9 @@ public class LevelAnim : Component
     public float AnimationTime = 10f;
 
     float _elapsed;
+    readonly MaterialPropertyBlock mColors = new();
 
-    // The preview's own copy of the puzzle's material: painting the puzzle's own would change how the map shows it.
-    Material? mMaterial;
+    Camera? PreviewCamera => CameraTransform?.SceneObject.Get<Camera>();
 
     /// <summary>The live preview, found among the loaded scenes when none is known.</summary>
     public static LevelAnim? Instance => sInstance = SceneObject.Alive(sInstance) ?? SceneObject.FindFirst<LevelAnim>();
@@ -56,12 +60,13 @@ public class LevelAnim : Component
 
     public static void StopAnimation() => Instance?.Clear();
 
+    /// <summary>The mesh shown, or none.</summary>
+    public Mesh? Shown => Filter?.Mesh;
+
     void Clear()
     {
         if (Filter is not null) Filter.Mesh = null;
-        if (Render is not null && Render.SharedMaterial == mMaterial) Render.SharedMaterial = null;
-        mMaterial?.Destroy();
-        mMaterial = null;
+        if (PreviewCamera is { } camera) camera.Enabled = false;
     }
 
     void Animate(LevelMeta meta)
@@ -69,18 +74,32 @@ public class LevelAnim : Component
         Clear();
         if (SelectController.Instance?.AllPuzzles.FirstOrDefault(p => p.LinkedLevel == meta) is not { } puzzle || Filter is null) return;
         Filter.Mesh = puzzle.CurrentMesh;
-        if (Render is not null && puzzle.Material is { } own)
+        if (Render is not null && puzzle.Material is { } material)
         {
-            var material = mMaterial = new Material(own);
             Render.SharedMaterial = material;
             var completed = SerializationBase.GetLevelState(meta) is PuzzleState { Completed: true };
             var colors = meta.Hub?.HubColors ?? [];
-            material.SetFloat(Puzzle.kAlpha, 1f);
-            material.SetColor(Puzzle.kTopColor, completed && colors.Length > 0 ? colors[0] : Color.White);
-            material.SetColor(Puzzle.kBottomColor, completed && colors.Length > 1 ? colors[1] : Color.White);
+            mColors.Clear();
+            mColors.SetFloat(Puzzle.kAlpha, 1f);
+            mColors.SetColor(Puzzle.kTopColor, completed && colors.Length > 0 ? colors[0] : Color.White);
+            mColors.SetColor(Puzzle.kBottomColor, completed && colors.Length > 1 ? colors[1] : Color.White);
+            Render.SetPropertyBlock(mColors);
         }
 
         Filter.Transform.LocalPosition = -Centre(puzzle.CurrentMesh);
+        Frame(puzzle.CurrentMesh);
+    }
+
+    /// <summary>Fits the whole thumbnail into the view whichever way the camera turns about it.</summary>
+    void Frame(Mesh? mesh)
+    {
+        if (PreviewCamera is not { } camera) return;
+        camera.Enabled = true;
+        if (mesh is not { VertexCount: > 0 }) return;
+        var centre = Centre(mesh);
+        var radius = 0f;
+        foreach (var v in mesh.Vertices) radius = Math.Max(radius, Vector3.Distance(v, centre));
+        camera.OrthographicSize = Math.Max(radius, 0.5f) * kFrameMargin / Math.Min(1f, camera.Aspect);
     }
 
     /// <summary>The middle of the box round the mesh's vertices.</summary>
@@ -95,11 +114,6 @@ public class LevelAnim : Component
         }
 
         return mesh is { VertexCount: > 0 } ? (min + max) / 2f : Vector3.Zero;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (sInstance == this) Clear();
     }
 
     protected override void OnLateUpdate()
