@@ -18,7 +18,7 @@ try
         case "launch": Scenarios.Launch(data, launched); break;
         case "level": Scenarios.Level(data, Option("level")); break;
         case "map": Scenarios.Map(data); break;
-        case "menu": Scenarios.Menu(); break;
+        case "menu": Scenarios.Menu(data); break;
         case "memory": Scenarios.Memory(data); break;
         case "leave": Scenarios.Leave(data, Option("level")); break;
         case "mapopen": Scenarios.MapOpen(data, Option("level")); break;

@@ -2,6 +2,8 @@ using System.Diagnostics;
 using Vantor.Engine;
 using Vantor.Orvo.Level;
 using Vantor.Orvo.Level.Meta;
+using Vantor.Orvo.LevelSelect;
+using Vantor.Orvo.Menus;
 using Vantor.Orvo.Scenes;
 using Vantor.Orvo.Serialization;
 
@@ -18,6 +20,9 @@ static class Scenarios
 
     /// <summary>The undo history the leave scenario builds before leaving.</summary>
     const int kUndoSteps = 1000;
+
+    /// <summary>How long the menu may take to open after Escape.</summary>
+    const double kMenuTimeoutSeconds = 5d;
 
     const string kBareScene = "bench/bare";
     static readonly Color kBareTop = Color.FromHex("#1d1a40");
@@ -72,6 +77,7 @@ static class Scenarios
     {
         foreach (var step in GameSteps.ToMap(run)) yield return step;
         Report.Value("map.puzzles_complete", SerializationManager.SaveState?.LevelStates.Count(s => s is PuzzleState { Completed: true }) ?? 0);
+        Report.Value("map.thumbnails_drawn", SelectController.Instance!.AllPuzzles.Count(p => p.Visible && p.LoadedMesh && p.CurrentMesh is { VertexCount: > 0 }));
         foreach (var step in Measure(run, "map")) yield return step;
     }
 
@@ -153,9 +159,9 @@ static class Scenarios
         foreach (var step in GameSteps.ToMap(run)) yield return step;
 
         // The map's own record: every puzzle shown and complete, as after the last reveal.
-        foreach (var puzzle in Vantor.Orvo.LevelSelect.SelectController.Instance!.AllPuzzles)
+        foreach (var puzzle in SelectController.Instance!.AllPuzzles)
         {
-            (puzzle.Visible, puzzle.Completion) = (true, Vantor.Orvo.LevelSelect.CompletionType.Complete);
+            (puzzle.Visible, puzzle.Completion) = (true, CompletionType.Complete);
         }
 
         if (!SerializationManager.SaveLevelMap()) throw new InvalidOperationException("Saving the level map failed.");
@@ -163,12 +169,16 @@ static class Scenarios
         Report.Value("prepare.levels", state.LevelStates.Count(s => s is PuzzleState { Completed: true }));
     }
 
-    /// <summary>The open menu's frame, once the game has a menu to open.</summary>
-    public static void Menu()
+    /// <summary>The game menu opened on the map with Escape, as a player opens it, measured once it has faded in.</summary>
+    public static void Menu(string data) => WindowRun.Run(data, 0, GameSteps.Start, run => MenuScript(run));
+
+    static IEnumerable<object?> MenuScript(WindowRun run)
     {
-        var menu = AppDomain.CurrentDomain.GetAssemblies().Where(a => a.GetName().Name?.StartsWith("Vantor.Orvo", StringComparison.Ordinal) == true)
-            .SelectMany(a => a.GetTypes()).FirstOrDefault(t => t.Name == "GameMenu");
-        Report.Text("menu.frame_ms", menu is null ? "not-built" : "not-measured");
+        foreach (var step in GameSteps.ToMap(run)) yield return step;
+        foreach (var step in run.Press(Key.Escape)) yield return step;
+        foreach (var step in run.Until(() => GameMenu.IsOpen, kMenuTimeoutSeconds)) yield return step;
+        foreach (var step in Measure(run, "menu")) yield return step;
+        if (!GameMenu.IsOpen) throw new InvalidOperationException("The game menu closed while it was measured.");
     }
 
     static void ReportLaunch(WindowRun run, string name)

@@ -63,6 +63,15 @@ sealed class WindowRun
         while (Seconds < end) yield return null;
     }
 
+    /// <summary>A key pressed for one frame, as the window reports it: down, a frame, up, a frame.</summary>
+    public IEnumerable<object?> Press(Key key)
+    {
+        Input.Push(new InputEvent(InputEventKind.KeyDown, (int)key));
+        yield return null;
+        Input.Push(new InputEvent(InputEventKind.KeyUp, (int)key));
+        yield return null;
+    }
+
     public IEnumerable<object?> ForFrames(int frames)
     {
         for (var i = 0; i < frames; i++) yield return null;
