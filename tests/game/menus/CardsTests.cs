@@ -71,6 +71,20 @@ public sealed class CardsTests : IDisposable
         Assert.Same(second, ModalMenu.CurrentMenu);
     }
 
+    [Fact]
+    public void A_template_without_cards_leaves_nothing_behind_and_completes_at_once()
+    {
+        var completions = 0;
+        var hub = new HubMeta { ModalPrefab = new Template("NoCards", parent => new SceneObject("NoCards", parent)) };
+
+        hub.LoadModal(() => completions++);
+        mGame.Step();
+
+        Assert.Equal(1, completions);
+        Assert.Null(SceneObject.Find("NoCards"));
+        Assert.False(ModalMenu.Active);
+    }
+
     [Theory]
     [InlineData("#Space turns", "<sprite name=\"K_Space\"> turns")]
     [InlineData("#Down and #D", "<sprite name=\"K_Down\"> and <sprite name=\"K_D\">")]

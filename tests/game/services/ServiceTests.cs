@@ -78,6 +78,21 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_pause_in_a_level_hands_the_level_as_saved_to_the_service()
+    {
+        mGame.Enter();
+        var cloud = Path.Combine(Local.Folder, "SavedGames", "CloudSave.dat");
+        // The map uploads as it hands over; that upload ends before the level is played.
+        WaitFor(() => File.Exists(cloud) && Local.Idle);
+        mGame.Solve();
+
+        Application.SetPaused(true);
+        Application.SetPaused(false);
+
+        WaitFor(() => Local.Idle && File.ReadAllBytes(cloud).AsSpan().SequenceEqual(File.ReadAllBytes(Archive)));
+    }
+
+    [Fact]
     public void Bytes_that_are_no_save_archive_are_refused_and_a_good_pull_keeps_the_old_archive_as_the_backup()
     {
         Assert.True(SerializationManager.SaveSaveState());

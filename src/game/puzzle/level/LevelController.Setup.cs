@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantor.Engine;
+using Vantor.Orvo.Integration;
 using Vantor.Orvo.Level.Meta;
 using Vantor.Orvo.LevelSelect;
 using Vantor.Orvo.Menus;
@@ -158,9 +159,10 @@ public partial class LevelController
     protected override void OnQuit() => SaveLevelOnExit();
 
     /// <summary>
-    /// The once-only exit save, re-armed only by a pause: the final state recorded as one more step, and the history
-    /// and the save state written. A level opened without the save system (a test's, an editor's) has nothing to
-    /// write into.
+    /// The once-only exit save, re-armed only by a pause: the final state recorded as one more step, the history
+    /// and the save state written, and the save handed to the online service when there is one, so that a player
+    /// who stops in a level finds that progress on another device. A level opened without the save system (a
+    /// test's, an editor's) has nothing to write into.
     /// </summary>
     public void SaveLevelOnExit()
     {
@@ -168,5 +170,6 @@ public partial class LevelController
         _levelSaved = true;
         if (sLevel != this || SerializationManager.SaveState is null) return;
         GameController.SaveLevelOnLevelExit(selectedPlayer, Transform.Rotation);
+        IntegrationManager.Current?.SaveGame();
     }
 }
