@@ -4,35 +4,19 @@ using Vantor.Engine.Audio;
 namespace Vantor.Engine;
 
 /// <summary>Lets the sound below the cutoff through and takes away what lies above it.</summary>
-public sealed class AudioLowPassFilter : AudioFilter
-{
-    float mCutoff = 5000f;
-    float mResonance = 1f;
-
-    /// <summary>Cutoff in Hz, 10 to 22000.</summary>
-    public float CutoffFrequency
-    {
-        get => mCutoff;
-        set => mCutoff = Gains.Clamp(value, PassDsp.kMinCutoff, PassDsp.kMaxCutoff);
-    }
-
-    /// <summary>The filter's Q: 0.707 is flat, higher rings at the cutoff.</summary>
-    public float Resonance
-    {
-        get => mResonance;
-        set => mResonance = Gains.Clamp(value, PassDsp.kMinQ, PassDsp.kMaxQ);
-    }
-
-    private protected override FilterDsp CreateDsp(int sampleRate) => new PassDsp(sampleRate, high: false);
-
-    private protected override void Write(ref FilterParams p) => (p.A, p.B) = (mCutoff, mResonance);
-}
+public sealed class AudioLowPassFilter() : AudioPassFilter(high: false);
 
 /// <summary>Lets the sound above the cutoff through and takes away what lies below it.</summary>
-public sealed class AudioHighPassFilter : AudioFilter
+public sealed class AudioHighPassFilter() : AudioPassFilter(high: true);
+
+/// <summary>The settings the low- and high-pass filters share; only the side they take away differs.</summary>
+public abstract class AudioPassFilter : AudioFilter
 {
+    readonly bool mHigh;
     float mCutoff = 5000f;
     float mResonance = 1f;
+
+    private protected AudioPassFilter(bool high) => mHigh = high;
 
     /// <summary>Cutoff in Hz, 10 to 22000.</summary>
     public float CutoffFrequency
@@ -48,7 +32,7 @@ public sealed class AudioHighPassFilter : AudioFilter
         set => mResonance = Gains.Clamp(value, PassDsp.kMinQ, PassDsp.kMaxQ);
     }
 
-    private protected override FilterDsp CreateDsp(int sampleRate) => new PassDsp(sampleRate, high: true);
+    private protected override FilterDsp CreateDsp(int sampleRate) => new PassDsp(sampleRate, mHigh);
 
     private protected override void Write(ref FilterParams p) => (p.A, p.B) = (mCutoff, mResonance);
 }
