@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vantor.Console.Commands;
 using Vantor.Engine;
 using Vantor.Engine.Text;
 using Vantor.Engine.UI;
@@ -25,6 +26,7 @@ public static class ConsoleTemplates
     {
         Resources.Register(ConsoleView.kUIResourcesPath, new Template(ConsoleView.kUIResourcesPath, BuildView));
         Resources.Register(kTextEntryPath, new Template(kTextEntryPath, BuildTextEntry));
+        Resources.Register(ScreenshotCommand.kEntryResourcePath, new Template(ScreenshotCommand.kEntryResourcePath, BuildScreenshotEntry));
         Resources.Register<Font>(ConsoleSettings.kFontResourceName, () => ConsoleFont.Load()!);
     }
 
@@ -36,6 +38,21 @@ public static class ConsoleTemplates
         (label.Alignment, label.VerticalAlignment, label.Wrap, label.RichText) = (HorizontalAlignment.Left, VerticalAlignment.Top, true, true);
         label.FontSize = kAuthoredFontSize;
         o.Add<TextEntry>().TextComponent = label;
+        return o;
+    }
+
+    /// <summary>The screenshot sample's entry: the picture, and its caption under it.</summary>
+    static SceneObject BuildScreenshotEntry(Transform? parent)
+    {
+        var o = new SceneObject("Screenshot Entry", parent);
+        o.Add<RectTransform>();
+        var column = o.Add<VerticalLayoutGroup>();
+        (column.ChildControlWidth, column.ChildControlHeight, column.ChildForceExpandWidth, column.ChildForceExpandHeight) = (true, true, false, false);
+        var entry = o.Add<ScreenshotEntry>();
+        entry.Image = Rect("Picture", o.Transform).SceneObject.Add<Image>();
+        var caption = Rect("Caption", o.Transform).SceneObject.Add<Label>();
+        (caption.Alignment, caption.Wrap, caption.RichText, caption.FontSize) = (HorizontalAlignment.Left, false, true, kAuthoredFontSize);
+        entry.Caption = caption;
         return o;
     }
 

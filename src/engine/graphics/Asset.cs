@@ -7,13 +7,10 @@ namespace Vantor.Engine;
 public abstract class Asset
 {
     static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, int> sLive = new();
-    static long sNextId;
 
     protected Asset() => sLive.AddOrUpdate(GetType(), 1, static (_, n) => n + 1);
 
     public string Name { get; set; } = string.Empty;
-
-    public long AssetId { get; } = Interlocked.Increment(ref sNextId);
 
     /// <summary>Grows with each change, so the renderer knows to upload again.</summary>
     public int Version { get; protected set; }

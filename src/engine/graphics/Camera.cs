@@ -109,9 +109,6 @@ public sealed class Camera : Component
         return new Vector3((clip.X / w + 1f) / 2f, (clip.Y / w + 1f) / 2f, depth);
     }
 
-    /// <summary>Screen pixels and a distance in front of the camera to a world point.</summary>
-    public Vector3 ScreenToWorldPoint(Vector3 screen) => ViewportToWorldPoint(new Vector3(screen.X / PixelWidth, screen.Y / PixelHeight, screen.Z));
-
     public Vector3 ViewportToWorldPoint(Vector3 viewport)
     {
         // z is the distance along the camera's forward axis, measured from the camera itself.

@@ -39,9 +39,6 @@ public sealed class MeshRenderer : Component
         }
     }
 
-    /// <summary>True once this renderer has its own copy, which it destroys with itself.</summary>
-    public bool HasOwnMaterial => mOwn is not null;
-
     /// <summary>Draw order among transparent renderers of one queue; higher draws later.</summary>
     public int SortingOrder { get; set; }
 
@@ -57,24 +54,6 @@ public sealed class MeshRenderer : Component
     {
         if (block is null) mBlock.Clear();
         else mBlock.CopyFrom(block);
-    }
-
-    public Bounds WorldBounds
-    {
-        get
-        {
-            if (Mesh is not { } mesh) return new Bounds(Transform.Position, System.Numerics.Vector3.Zero);
-            var b = mesh.Bounds;
-            var world = Transform.World;
-            Span<System.Numerics.Vector3> corners = stackalloc System.Numerics.Vector3[8];
-            for (var i = 0; i < 8; i++)
-            {
-                var local = new System.Numerics.Vector3((i & 1) == 0 ? b.Min.X : b.Max.X, (i & 2) == 0 ? b.Min.Y : b.Max.Y, (i & 4) == 0 ? b.Min.Z : b.Max.Z);
-                corners[i] = System.Numerics.Vector3.Transform(local, world);
-            }
-
-            return Bounds.Of(corners);
-        }
     }
 
     protected internal override void OnEnable() => Graphics.Rendering.Add(this);

@@ -23,9 +23,6 @@ public static class Rendering
 
     public static IReadOnlyList<Light> Lights => sLights;
 
-    /// <summary>The frame handed to the renderer last.</summary>
-    public static RenderFrame LastFrame => sFrame;
-
     /// <summary>Writes the interface into the frame; the interface toolkit sets it.</summary>
     public static Action<UiGeometry>? OverlayBuilder { get; set; }
 

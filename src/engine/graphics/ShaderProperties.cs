@@ -38,8 +38,6 @@ public class ShaderProperties
         Version++;
     }
 
-    public Texture2D? GetTexture(string name) => Textures.GetValueOrDefault(name);
-
     public bool HasProperty(string name) => Vectors.ContainsKey(name) || Floats.ContainsKey(name) || Textures.ContainsKey(name);
 
     public bool IsEmpty => Vectors.Count == 0 && Floats.Count == 0 && Textures.Count == 0;

@@ -34,12 +34,6 @@ public sealed class Texture2D : Asset
         Pixels[i + 3] = ToByte(color.A);
     }
 
-    public Color GetPixel(int x, int y)
-    {
-        var i = (y * Width + x) * 4;
-        return Color.FromBytes(Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3]);
-    }
-
     /// <summary>Marks the pixels changed so that the renderer uploads them again.</summary>
     public void Apply() => Changed();
 

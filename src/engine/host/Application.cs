@@ -39,7 +39,7 @@ public static class Application
         Tweening.Tweens.Reset();
         Input.Reset();
         Input.MousePresent = host.HasMouse;
-        Time.Reset(host.Clock.Seconds);
+        Time.Reset();
         RunStartHooks();
     }
 

@@ -59,18 +59,6 @@ public sealed class HeadlessHost : IHost, IDisposable
         for (var i = 0; i < frames; i++) Step(seconds);
     }
 
-    /// <summary>Runs frames until the condition holds; false when it still fails after the given game seconds.</summary>
-    public bool StepUntil(Func<bool> condition, double timeoutSeconds = 10d, double seconds = kFrame)
-    {
-        for (var elapsed = 0d; elapsed < timeoutSeconds; elapsed += seconds)
-        {
-            if (condition()) return true;
-            Step(seconds);
-        }
-
-        return condition();
-    }
-
     public void Dispose()
     {
         if (Application.Host == this) Application.Shutdown();

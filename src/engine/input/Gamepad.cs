@@ -69,8 +69,6 @@ public sealed class Gamepad
         return MathF.Sign(raw) * Math.Min((magnitude - kDeadZone) / (1f - kDeadZone), 1f);
     }
 
-    public float GetRawAxis(PadAxis axis) => mAxes[(int)axis];
-
     internal void BeginFrame()
     {
         Array.Clear(mPressed);

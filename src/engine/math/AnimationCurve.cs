@@ -58,13 +58,6 @@ public sealed class AnimationCurve
         mKeys = [.. keys];
     }
 
-    /// <summary>Replaces a key; it may move in time, and the curve keeps its keys in order.</summary>
-    public int MoveKey(int index, Keyframe key)
-    {
-        RemoveKey(index);
-        return AddKey(key);
-    }
-
     public float Evaluate(float time)
     {
         var keys = mKeys;

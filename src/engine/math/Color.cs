@@ -15,9 +15,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
-    /// <summary>Relative luminance of the colour, as the eye weighs the channels.</summary>
-    public float Luminance => 0.2126f * R + 0.7152f * G + 0.0722f * B;
-
     public static Color Lerp(Color a, Color b, float t) => LerpUnclamped(a, b, Mathf.Clamp01(t));
 
     public static Color LerpUnclamped(Color a, Color b, float t) =>

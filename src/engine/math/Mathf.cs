@@ -37,13 +37,6 @@ public static class Mathf
     public static float MoveTowards(float current, float target, float maxDelta) =>
         MathF.Abs(target - current) <= maxDelta ? target : current + MathF.Sign(target - current) * maxDelta;
 
-    /// <summary>The shortest signed difference between two angles in degrees, in [-180, 180].</summary>
-    public static float DeltaAngle(float current, float target)
-    {
-        var delta = Repeat(target - current, 360f);
-        return delta > 180f ? delta - 360f : delta;
-    }
-
     /// <summary>Rounds to the nearest multiple of step, ties to the even multiple.</summary>
     public static float Snap(float value, float step) => MathF.Round(value / step, MidpointRounding.ToEven) * step;
 
@@ -55,8 +48,4 @@ public static class Mathf
     }
 
     public static int RoundToInt(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);
-
-    public static int FloorToInt(float value) => (int)MathF.Floor(value);
-
-    public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 }

@@ -80,20 +80,6 @@ public static partial class Physics
 
     public static Collider[] OverlapBox(Vector3 center, Vector3 halfExtents) => OverlapBox(center, halfExtents, Quaternion.Identity);
 
-    /// <summary>Fills the buffer with colliders that share a point with the box, in creation order; allocates nothing.</summary>
-    public static int OverlapBoxNonAlloc(Vector3 center, Vector3 halfExtents, Collider[] results, Quaternion orientation, int layerMask = AllLayers)
-    {
-        var query = new OrientedBox(center, Quaternion.Normalize(orientation), halfExtents);
-        var count = 0;
-        foreach (var collider in ColliderRegistry.Live)
-        {
-            if (count == results.Length) break;
-            if (Accepts(collider, layerMask) && Overlaps(collider, query)) results[count++] = collider;
-        }
-
-        return count;
-    }
-
     static bool Overlaps(Collider collider, in OrientedBox query) =>
         Shapes.Overlap(collider.Bounds, query.Bounds) && collider.Overlaps(query);
 }

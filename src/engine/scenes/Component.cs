@@ -63,8 +63,6 @@ public abstract class Component
 
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
-    public void StopAllRoutines() => Routines.StopAll(this);
-
     internal void Attach(SceneObject owner)
     {
         if (mSceneObject is not null) throw new InvalidOperationException($"{GetType().Name} is attached already.");

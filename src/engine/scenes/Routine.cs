@@ -111,9 +111,7 @@ public static class Wait
     /// <summary>Waits this many seconds of unscaled time; runs on while the time scale is 0.</summary>
     public static IAwaitable RealSeconds(float seconds) => new Until(Time.UnscaledElapsed + seconds, scaled: false);
 
-    public static IAwaitable For(Func<bool> condition) => new Condition(condition, expected: true);
-
-    public static IAwaitable While(Func<bool> condition) => new Condition(condition, expected: false);
+    public static IAwaitable For(Func<bool> condition) => new Condition(condition);
 
     /// <summary>Resumes after this frame has been drawn.</summary>
     public static object EndOfFrame { get; } = new EndOfFrameMarker();
@@ -125,9 +123,9 @@ public static class Wait
         public bool IsComplete => (scaled ? Time.Elapsed : Time.UnscaledElapsed) >= deadline - 1e-9;
     }
 
-    sealed class Condition(Func<bool> condition, bool expected) : IAwaitable
+    sealed class Condition(Func<bool> condition) : IAwaitable
     {
-        public bool IsComplete => condition() == expected;
+        public bool IsComplete => condition();
     }
 }
 

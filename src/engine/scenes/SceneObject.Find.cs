@@ -13,16 +13,6 @@ public sealed partial class SceneObject
         return null;
     }
 
-    public static SceneObject? FindWithTag(string tag)
-    {
-        foreach (var o in World.Objects)
-        {
-            if (!o.IsDestroyed && o.Tag == tag && o.ActiveInHierarchy) return o;
-        }
-
-        return null;
-    }
-
     /// <summary>All active objects with the tag, in creation order.</summary>
     public static SceneObject[] FindAllWithTag(string tag)
     {

@@ -17,21 +17,15 @@ public static class Time
     /// <summary>Unscaled seconds since the engine started, advanced by frames.</summary>
     public static double UnscaledElapsed { get; private set; }
 
-    /// <summary>Wall-clock seconds since the engine started, read from the host's clock at any moment.</summary>
-    public static double RealtimeSinceStartup => Application.Host?.Clock.Seconds - sStartSeconds ?? UnscaledElapsed;
-
     public static long FrameCount { get; private set; }
 
-    static double sStartSeconds;
-
-    internal static void Reset(double startSeconds)
+    internal static void Reset()
     {
         DeltaTime = UnscaledDeltaTime = 0f;
         TimeScale = 1f;
         FixedDeltaTime = 0.02f;
         Elapsed = UnscaledElapsed = 0d;
         FrameCount = 0;
-        sStartSeconds = startSeconds;
     }
 
     internal static void Advance(double realSeconds)

@@ -130,13 +130,6 @@ public sealed class Transform
     /// <summary>Turns a direction into world space; scale does not apply.</summary>
     public Vector3 TransformDirection(Vector3 direction) => Rotation.Rotate(direction);
 
-    public Vector3 InverseTransformDirection(Vector3 direction) => Quaternion.Inverse(Rotation).Rotate(direction);
-
-    /// <summary>Turns a vector into world space, scale included.</summary>
-    public Vector3 TransformVector(Vector3 vector) => Vector3.TransformNormal(vector, World);
-
-    public Vector3 InverseTransformVector(Vector3 vector) => Vector3.TransformNormal(vector, WorldInverse);
-
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
     {
         Rotation = rotation;
@@ -160,12 +153,7 @@ public sealed class Transform
         else Rotation = turn * Rotation;
     }
 
-    public void Translate(Vector3 offset, Space space = Space.Self) =>
-        Position += space == Space.Self ? TransformDirection(offset) : offset;
-
     public void LookAt(Vector3 target, Vector3 up) => Rotation = Rotations.LookRotation(target - Position, up);
-
-    public Transform GetChild(int index) => mChildren[index];
 
     public int SiblingIndex
     {
@@ -177,10 +165,6 @@ public sealed class Transform
             Parent.mChildren.Insert(Math.Clamp(value, 0, Parent.mChildren.Count), this);
         }
     }
-
-    public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
-
-    public void SetAsFirstSibling() => SiblingIndex = 0;
 
     /// <summary>Finds a descendant by a path of names separated by '/'.</summary>
     public Transform? Find(string path)

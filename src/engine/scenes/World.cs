@@ -25,8 +25,6 @@ static class World
 
     public static long NextId() => ++sNextId;
 
-    public static bool IsBuilding => sBuildDepth > 0;
-
     public static void Reset()
     {
         sNextId = 0;

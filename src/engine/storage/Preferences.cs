@@ -46,12 +46,6 @@ public static class Preferences
         Dirty |= sData.Strings.Remove(key) | sData.Floats.Remove(key) | sData.Ints.Remove(key);
     }
 
-    public static void DeleteAll()
-    {
-        sData = new PreferenceData();
-        Dirty = true;
-    }
-
     public static string GetString(string key, string fallback = "") => sData.Strings.GetValueOrDefault(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0f) =>

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using StbTrueTypeSharp;
 using static StbTrueTypeSharp.StbTrueType;
 
@@ -20,7 +19,6 @@ public sealed unsafe class FontFace : IDisposable
     readonly Dictionary<int, Glyph> mResolved = [];
     readonly List<FontFace> mFallbacks = [];
     Glyph? mReplacement;
-    long mFieldTicks;
 
     public FontFace(byte[] data, string name = "Font", GlyphAtlas? atlas = null, int collectionIndex = 0)
     {
@@ -56,18 +54,11 @@ public sealed unsafe class FontFace : IDisposable
 
     public float LineGap { get; }
 
-    public float LineHeight => Ascent - Descent + LineGap;
-
     /// <summary>When set, every character advances by this much (em), which makes the face monospaced.</summary>
     public float? FixedAdvance { get; set; }
 
-    /// <summary>Faces asked in order for characters this one lacks.</summary>
-    public IReadOnlyList<FontFace> Fallbacks => mFallbacks;
-
-    /// <summary>How many fields were made and the time they took, for the performance overlay.</summary>
+    /// <summary>How many glyph fields this face has rendered; each character's is rendered once.</summary>
     public int FieldCount { get; private set; }
-
-    public TimeSpan FieldTime => Stopwatch.GetElapsedTime(0, mFieldTicks);
 
     /// <summary>Makes every advance that of the digit zero, or of the given width in em.</summary>
     public void MakeMonospaced(float? advance = null) => FixedAdvance = advance ?? NaturalAdvance('0');
@@ -160,13 +151,11 @@ public sealed unsafe class FontFace : IDisposable
         int advance, leftBearing;
         stbtt_GetGlyphHMetrics(mInfo, index, &advance, &leftBearing);
         var glyph = new Glyph(this, codepoint, index, advance * mUnitScale);
-        var start = Stopwatch.GetTimestamp();
         var field = OutlineField.Render(mInfo, index, mAtlasScale, out var width, out var height, out var left, out var top);
         if (field is null) return glyph;
         // The field's top-left corner is (left, top) pixels from the pen, y down.
         if (Atlas.TryAdd(field, width, height, out var cell))
             glyph.Place(cell, left / (float)GlyphAtlas.kEmPixels, -top / (float)GlyphAtlas.kEmPixels);
-        mFieldTicks += Stopwatch.GetTimestamp() - start;
         FieldCount++;
         return glyph;
     }

@@ -50,17 +50,6 @@ public sealed partial class Sequence : Tween
         return this;
     }
 
-    /// <summary>Pushes everything placed so far later by a gap at the start.</summary>
-    public Sequence PrependInterval(float seconds)
-    {
-        RequireUnplayed();
-        var gap = (double)Math.Max(0f, seconds);
-        for (var i = 0; i < mItems.Count; i++) mItems[i] = mItems[i] with { Start = mItems[i].Start + gap };
-        mLength += gap;
-        mLastStart += gap;
-        return this;
-    }
-
     public Sequence AppendCallback(Action callback)
     {
         Add(mLength, new CallbackTween(callback));

@@ -33,21 +33,11 @@ public static class TransformTweens
     public static Tween<Quaternion> TweenRotation(this Transform t, Quaternion to, float duration) =>
         Bind(t, Tween.To(() => t.Rotation, v => t.Rotation = v, to, duration));
 
-    /// <inheritdoc cref="TweenLocalEuler"/>
-    public static Tween<Vector3> TweenEuler(this Transform t, Vector3 to, float duration) =>
-        Bind(t, Tween.To(() => t.EulerAngles, v => t.EulerAngles = v, to, duration));
-
     public static Tween<Vector3> TweenLocalScale(this Transform t, Vector3 to, float duration) =>
         Bind(t, Tween.To(() => t.LocalScale, v => t.LocalScale = v, to, duration));
 
     public static Tween<Vector3> TweenLocalScale(this Transform t, float to, float duration) =>
         t.TweenLocalScale(new Vector3(to), duration);
-
-    public static Tween<Vector3> TweenLocalPositionBy(this Transform t, Vector3 offset, float duration) =>
-        t.TweenLocalPosition(offset, duration).SetRelative();
-
-    public static Tween<Vector3> TweenPositionBy(this Transform t, Vector3 offset, float duration) =>
-        t.TweenPosition(offset, duration).SetRelative();
 
     /// <summary>Turns the local Euler angles by an offset, any number of turns.</summary>
     public static Tween<Vector3> TweenLocalEulerBy(this Transform t, Vector3 degrees, float duration) =>
@@ -55,9 +45,6 @@ public static class TransformTweens
 
     public static Tween<Vector3> AddLocalPosition(this Transform t, Vector3 offset, float duration) =>
         Bind(t, Tween.Add(() => t.LocalPosition, v => t.LocalPosition = v, offset, duration));
-
-    public static Tween<Vector3> AddPosition(this Transform t, Vector3 offset, float duration) =>
-        Bind(t, Tween.Add(() => t.Position, v => t.Position = v, offset, duration));
 
     public static Tween<Vector3> AddLocalScale(this Transform t, Vector3 offset, float duration) =>
         Bind(t, Tween.Add(() => t.LocalScale, v => t.LocalScale = v, offset, duration));

@@ -13,15 +13,10 @@ public abstract partial class Tween
 
     public bool IsPaused => mPaused;
 
-    public bool IsKilled => mState == TweenState.Killed;
-
     public float Delay => mDelay;
 
     /// <summary>Every loop, without the delay; infinite when the tween loops forever.</summary>
     public float Duration => LoopCount < 0 ? float.PositiveInfinity : (float)(LoopCount * LoopLength);
-
-    /// <summary>One loop.</summary>
-    public float LoopDuration => (float)LoopLength;
 
     /// <summary>Seconds played, over all loops, without the delay.</summary>
     public float Elapsed => (float)Math.Max(0d, mPosition - mDelay);

@@ -86,13 +86,4 @@ public static class Tweens
 
         return killed;
     }
-
-    /// <summary>Kills every tween, for a scene change or a test.</summary>
-    public static void KillAll()
-    {
-        for (int i = 0, count = sTweens.Count; i < count; i++)
-        {
-            if (sTweens[i].mParent is null) sTweens[i].Kill();
-        }
-    }
 }

@@ -31,9 +31,6 @@ public sealed class Tween<T> : Tween where T : struct
     /// <summary>The value the tween began from; meaningful once it has started.</summary>
     public T StartValue => mStart;
 
-    /// <summary>The value the first loop ends on; meaningful once it has started.</summary>
-    public T EndValue => mEnd;
-
     internal override double LoopLength => mDuration;
 
     protected override void CaptureStart()

@@ -19,9 +19,6 @@ public static class EventSystem
     /// <summary>The object of the topmost graphic under the pointer, or null.</summary>
     public static SceneObject? Hovered => SceneObject.Alive(sHovered);
 
-    /// <summary>True when the pointer is over a graphic that takes pointer events.</summary>
-    public static bool PointerOverInterface => Hovered is not null;
-
     /// <summary>The interface object that has the keyboard, such as a text field, or null.</summary>
     public static SceneObject? Selected { get; set; }
 

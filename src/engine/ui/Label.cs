@@ -41,9 +41,6 @@ public sealed class Label : Graphic
     /// <summary>Space kept free inside the rectangle: left, bottom, right, top, in canvas units.</summary>
     public Vector4 Margins { get; set; }
 
-    /// <summary>The layout from the last draw, in pixels from the text box's top left.</summary>
-    public TextLayout? Layout => mLayout;
-
     public Font? EffectiveFont => Font ?? Resources.Load<Font>(kDefaultFont);
 
     /// <summary>The width the text would take on one line, in canvas units.</summary>

@@ -53,8 +53,6 @@ public partial class ScrollRect : Component
     /// <summary>Canvas units per second the content moves while coasting.</summary>
     public Vector2 Velocity { get; set; }
 
-    public bool IsDragging => mDragging;
-
     /// <summary>Raised with the normalized position in the frame's late update whenever the content moved.</summary>
     public UiEvent<Vector2> ValueChanged { get; } = new();
 
@@ -90,14 +88,6 @@ public partial class ScrollRect : Component
         LayoutRebuilder.RebuildDirty(Content);
         StopMovement();
         VerticalNormalizedPosition = 0f;
-    }
-
-    public void ScrollToTop()
-    {
-        if (Content is null) return;
-        LayoutRebuilder.RebuildDirty(Content);
-        StopMovement();
-        VerticalNormalizedPosition = 1f;
     }
 
     public void StopMovement() => Velocity = Vector2.Zero;

@@ -55,7 +55,7 @@ public sealed partial class TextField : Component
     /// <summary>Shown while the text is empty.</summary>
     public Label? Placeholder { get; set; }
 
-    public string Text { get => mText; set => SetText(value, notify: true); }
+    public string Text { get => mText; set => SetText(value); }
 
     public float FontSize
     {
@@ -107,9 +107,6 @@ public sealed partial class TextField : Component
 
     public bool IsFocused => mActive && EventSystem.Selected == SceneObject;
 
-    /// <summary>Sets the text without raising <see cref="ValueChanged"/>.</summary>
-    public void SetTextWithoutNotify(string text) => SetText(text, notify: false);
-
     public void SelectAll() => Select(0, mText.Length);
 
     public void MoveCaretToEnd() => CaretPosition = mText.Length;
@@ -147,7 +144,7 @@ public sealed partial class TextField : Component
         MarkChanged();
     }
 
-    void SetText(string? text, bool notify)
+    void SetText(string? text)
     {
         text ??= string.Empty;
         if (text == mText) return;
@@ -157,7 +154,7 @@ public sealed partial class TextField : Component
         mFocus = Math.Min(mFocus, text.Length);
         if (mLabel is not null) mLabel.Text = text;
         MarkChanged();
-        if (notify) ValueChanged.Invoke(text);
+        ValueChanged.Invoke(text);
     }
 
     /// <summary>Puts text in place of the selection and the caret after it.</summary>
@@ -169,6 +166,6 @@ public sealed partial class TextField : Component
         if (insert.Length == 0 && start == end) return;
         var text = string.Concat(mText.AsSpan(0, start), insert, mText.AsSpan(end));
         mAnchor = mFocus = start + insert.Length;
-        SetText(text, notify: true);
+        SetText(text);
     }
 }

@@ -9,8 +9,6 @@ public sealed class UiEvent<T>
     // Replaced, never changed in place, so that raising needs neither a copy nor a lock.
     Action<T>[] mListeners = [];
 
-    public int ListenerCount => mListeners.Length;
-
     public void AddListener(Action<T> listener) => mListeners = [.. mListeners, listener];
 
     public void RemoveListener(Action<T> listener)

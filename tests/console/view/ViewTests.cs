@@ -170,6 +170,21 @@ public sealed class ViewTests : ConsoleTest
     }
 
     [Fact]
+    public void The_screenshot_sample_shows_the_drawn_frame_and_its_picture_goes_with_its_entry()
+    {
+        DeveloperConsole.RegisterCommand("shot", new SceneObject("Sample").Add<Vantor.Console.Commands.ScreenshotCommand>(), null);
+        DeveloperConsole.OnInputReceived("shot");
+        Assert.DoesNotContain(View.Entries, e => e is ScreenshotEntry);
+        Host.Step();
+        var entry = Assert.IsType<ScreenshotEntry>(View.Entries[0]);
+        Assert.StartsWith("Taken on ", entry.Caption!.Text, StringComparison.Ordinal);
+        var picture = entry.Texture!;
+        Assert.Same(picture, entry.Image!.Texture);
+        for (var i = 0; i < Settings.mMaxEntries; i++) DeveloperConsole.Log("line " + i);
+        Assert.True(picture.IsDestroyed);
+    }
+
+    [Fact]
     public void A_custom_entry_must_come_from_a_template_of_its_kind()
     {
         var plain = new Template("plain", p => new SceneObject("plain", p));

@@ -24,8 +24,7 @@ public class IEnumerableParser<T> : ParameterParser<IEnumerable<T>>
     public override bool TryParse(ArgumentInput input, out IEnumerable<T> result)
     {
         result = null!;
-        if (input.Length == 0 || char.IsWhiteSpace(input[0])) return false;
-        if (!TryOpen(input, out var closer)) return false;
+        if (!CompoundGrammar.TryOpen(input, GroupingChars, out var closer)) return false;
         var list = new List<T>();
         var parser = Parser.RequireParser<T>();
         while (true)
@@ -57,19 +56,5 @@ public class IEnumerableParser<T> : ParameterParser<IEnumerable<T>>
     {
         var format = Parser.RequireParser<T>().GetFormat();
         return open + (string.IsNullOrEmpty(format) ? "foo bar" : format) + " ..." + close;
-    }
-
-    bool TryOpen(ArgumentInput input, out char closer)
-    {
-        foreach (var (open, close) in GroupingChars)
-            if (open == input[0])
-            {
-                closer = close;
-                input.Claim(1);
-                return true;
-            }
-
-        closer = default;
-        return false;
     }
 }

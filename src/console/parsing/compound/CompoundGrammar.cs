@@ -17,6 +17,25 @@ static class CompoundGrammar
         return input.Length > 0 && input[0] != separator && input[0] != closer;
     }
 
+    /// <summary>
+    /// Consumes the opening character of the first pair that opens the text and gives that pair's closer; false,
+    /// consuming nothing, when the text is empty, begins with white space or is opened by no pair.
+    /// </summary>
+    public static bool TryOpen(ArgumentInput input, (char Open, char Close)[] pairs, out char closer)
+    {
+        closer = default;
+        if (input.Length == 0 || char.IsWhiteSpace(input[0])) return false;
+        foreach (var (open, close) in pairs)
+            if (open == input[0])
+            {
+                closer = close;
+                input.Claim(1);
+                return true;
+            }
+
+        return false;
+    }
+
     /// <summary>An element's written form in a compound format: its format hint, or else its type name.</summary>
     public static string FormatOf(Type type)
     {

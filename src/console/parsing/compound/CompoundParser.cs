@@ -51,8 +51,7 @@ public abstract class CompoundParser<T> : ParameterParser<T>
     public override bool TryParse(ArgumentInput input, out T result)
     {
         result = default!;
-        if (input.Length == 0 || char.IsWhiteSpace(input[0])) return false;
-        if (!TryOpen(input, out var closer)) return false;
+        if (!CompoundGrammar.TryOpen(input, GroupingChars, out var closer)) return false;
         var elements = new object?[mTypeSequence.Length];
         for (var i = 0; ; i++)
         {
@@ -72,20 +71,6 @@ public abstract class CompoundParser<T> : ParameterParser<T>
         mFormatBuilder.Clear();
         mFormatBuilder.Append(open).AppendJoin(' ', parts).Append(close);
         return mFormatBuilder.ToString();
-    }
-
-    bool TryOpen(ArgumentInput input, out char closer)
-    {
-        foreach (var (open, close) in GroupingChars)
-            if (open == input[0])
-            {
-                closer = close;
-                input.Claim(1);
-                return true;
-            }
-
-        closer = default;
-        return false;
     }
 
     bool TryClose(ArgumentInput input, object?[] elements, int count, out T result)

@@ -9,7 +9,4 @@ public readonly record struct Vector2Int(int X, int Y);
 public readonly record struct Vector3Int(int X, int Y, int Z);
 
 /// <summary>A colour of four 8-bit components.</summary>
-public readonly record struct Color32(byte R, byte G, byte B, byte A = 255)
-{
-    public Engine.Color ToColor() => Engine.Color.FromBytes(R, G, B, A);
-}
+public readonly record struct Color32(byte R, byte G, byte B, byte A = 255);
