@@ -105,10 +105,11 @@ public class FaultTests
     {
         using var game = new MapGame();
         var secret = game["Charlie"];
+        // The game menu's own preview, when the map brought one.
+        var preview = LevelAnim.Instance ?? new SceneObject("Preview").Add<LevelAnim>();
         var holder = new SceneObject("Preview mesh");
-        var preview = new SceneObject("Preview").Add<LevelAnim>();
-        preview.Filter = holder.Add<MeshFilter>();
-        preview.Render = holder.Add<MeshRenderer>();
+        preview.Filter ??= holder.Add<MeshFilter>();
+        preview.Render ??= holder.Add<MeshRenderer>();
 
         LevelAnim.BeginAnimation(secret.LinkedLevel!);
         Assert.Same(secret.CurrentMesh, preview.Filter.Mesh);

@@ -57,6 +57,8 @@ public abstract class SaveTest : IDisposable
     protected void Quit()
     {
         mHost?.Dispose();
+        // A test before this one may have left its scenes registered; the game controller must find none.
+        SceneCatalog.Clear();
         mHost = new HeadlessHost(dataFolder: mFolder);
         Application.Start(mHost);
         new SceneObject("Game").Add<GameController>().Levels = Levels;

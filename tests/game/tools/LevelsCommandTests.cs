@@ -21,7 +21,8 @@ public sealed class LevelsCommandTests : IDisposable
     List<(string Level, string Text)> Load(string line, string level)
     {
         DeveloperConsole.Open();
-        var lines = ConsoleLines.Run(line);
+        // The level left behind saves itself, which the game's log tells the console too.
+        var lines = ConsoleLines.Run(line).Where(l => !l.Text.Contains("[GAME]", StringComparison.Ordinal)).ToList();
         DeveloperConsole.Close();
         mGame.Until(() => LoadedLevel == level && SelectController.Instance is null && !Scenes.Busy && !GameController.Loading).Step(3);
         return lines;
@@ -92,6 +93,6 @@ public sealed class LevelsCommandTests : IDisposable
 
         mGame.Enter().Solve().Leave();
         Assert.Equal("<b>One (1/3)</b>\n    * <color=#F25C4B>Alpha (4 moves)</color>\n    * Bravo \n    * Charlie \n<b>Two (0/2)</b>\n    * Delta \n    * Echo \n", ConsoleLines.Run("levels list").Single().Text);
-        Assert.Equal("<b><color=#F25C4B>Alpha</color></b>\n * Completed in 4 moves\n * Opened\n * Scene: <i>Assets/_scenes/one/a.scene</i>\n", ConsoleLines.Run("levels info alpha").Single().Text);
+        Assert.Equal("<b><color=#F25C4B>Alpha</color></b>\n * Completed in 4 moves\n * Unlocked\n * Opened\n * Scene: <i>Assets/_scenes/one/a.scene</i>\n", ConsoleLines.Run("levels info alpha").Single().Text);
     }
 }
