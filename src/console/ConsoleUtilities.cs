@@ -8,6 +8,7 @@ namespace Vantor.Console;
 public static partial class ConsoleUtilities
 {
     static readonly List<int> sSplits = [];
+    static readonly string[] sLineBreaks = ["\r\n", "\r", "\n"];
 
     /// <summary>
     /// Where each argument of the most recent split ends in the text that was split. Shared by every split: read it
@@ -17,6 +18,9 @@ public static partial class ConsoleUtilities
 
     /// <summary>Six upper-case hexadecimal digits of a colour's red, green and blue bytes, as colour tags take them.</summary>
     public static string Hex(Color color) => color.ToHex()[1..].ToUpperInvariant();
+
+    /// <summary>The lines of a text broken at "\r\n", "\r" or "\n", as help pages lay out descriptions.</summary>
+    public static string[] SplitLines(string text) => text.Split(sLineBreaks, StringSplitOptions.None);
 
     /// <summary>"Type:Method", as discovery warnings name a method.</summary>
     public static string GetFormattedName(MethodInfo method)

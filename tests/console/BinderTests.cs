@@ -42,7 +42,9 @@ public sealed class BinderTests
         { "Toggle", "-e f", [false] },
         { "Toggle", "-e t", [true] },
         { "Toggle", "-e", null },
-        { "Prefixes", "--alpha 5", null },
+        // A long name that begins another declared after it does not hide that one.
+        { "Prefixes", "--alpha 5", [0, 5, false] },
+        { "Prefixes", "--al=1 --alpha=2", [1, 2, false] },
         { "Prefixes", "--al 5 --extra", [5, 0, true] },
         { "Prefixes", "--extra=1", null },
         { "Required", "-o 1", null },

@@ -24,7 +24,7 @@ public abstract partial class VerbCommand
                     continue;
                 }
 
-                var lines = description.Split(["\r\n", "\r", "\n"], StringSplitOptions.None);
+                var lines = ConsoleUtilities.SplitLines(description);
                 help.Append(kIndent).Append(label.PadRight(width)).Append(lines[0]).Append('\n');
                 foreach (var line in lines.Skip(1)) help.Append(kIndent).Append(string.Empty.PadRight(width)).Append(line).Append('\n');
             }

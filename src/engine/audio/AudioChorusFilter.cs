@@ -3,27 +3,13 @@ using Vantor.Engine.Audio;
 namespace Vantor.Engine;
 
 /// <summary>Thickens the sound with a copy whose delay slowly sways, a little differently on each side.</summary>
-public sealed class AudioChorusFilter : AudioFilter
+public sealed class AudioChorusFilter() : AudioMixFilter(wet: 0.5f, dry: 0.5f)
 {
     public const float kMaxDelayMs = 100f;
 
-    float mDry = 0.5f;
-    float mWet = 0.5f;
     float mDelay = 40f;
     float mRate = 0.8f;
     float mDepth = 0.03f;
-
-    public float DryMix
-    {
-        get => mDry;
-        set => mDry = Gains.Clamp01(value);
-    }
-
-    public float WetMix
-    {
-        get => mWet;
-        set => mWet = Gains.Clamp01(value);
-    }
 
     /// <summary>The copy's delay in milliseconds, 0.1 to 100.</summary>
     public float Delay
@@ -48,7 +34,7 @@ public sealed class AudioChorusFilter : AudioFilter
 
     private protected override FilterDsp CreateDsp(int sampleRate) => new ChorusDsp(sampleRate);
 
-    private protected override void Write(ref FilterParams p) => (p.A, p.B, p.C, p.D, p.E) = (mDry, mWet, mDelay, mRate, mDepth);
+    private protected override void Write(ref FilterParams p) => (p.A, p.B, p.C, p.D, p.E) = (DryMix, WetMix, mDelay, mRate, mDepth);
 }
 
 /// <summary>A modulated delay, the right side a quarter turn behind. A = dry, B = wet, C = delay ms, D = rate Hz, E = depth.</summary>

@@ -6,14 +6,12 @@ namespace Vantor.Engine;
 /// Repeats the sound after a delay. The first repeat comes at the wet level and each later one is quieter than
 /// the last by the decay ratio, so a ratio of 0 leaves a single repeat.
 /// </summary>
-public sealed class AudioEchoFilter : AudioFilter
+public sealed class AudioEchoFilter() : AudioMixFilter(wet: 1f, dry: 1f)
 {
     public const float kMaxDelayMs = 2000f;
 
     float mDelay = 500f;
     float mDecay = 0.5f;
-    float mWet = 1f;
-    float mDry = 1f;
 
     /// <summary>Milliseconds between repeats, 10 to 2000.</summary>
     public float Delay
@@ -29,21 +27,9 @@ public sealed class AudioEchoFilter : AudioFilter
         set => mDecay = Gains.Clamp(value, 0f, 0.99f);
     }
 
-    public float WetMix
-    {
-        get => mWet;
-        set => mWet = Gains.Clamp01(value);
-    }
-
-    public float DryMix
-    {
-        get => mDry;
-        set => mDry = Gains.Clamp01(value);
-    }
-
     private protected override FilterDsp CreateDsp(int sampleRate) => new EchoDsp(sampleRate);
 
-    private protected override void Write(ref FilterParams p) => (p.A, p.B, p.C, p.D) = (mDelay, mDecay, mWet, mDry);
+    private protected override void Write(ref FilterParams p) => (p.A, p.B, p.C, p.D) = (mDelay, mDecay, WetMix, DryMix);
 }
 
 /// <summary>A feedback delay. A = delay in ms, B = decay, C = wet, D = dry.</summary>

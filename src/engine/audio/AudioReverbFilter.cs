@@ -3,12 +3,10 @@ using Vantor.Engine.Audio;
 namespace Vantor.Engine;
 
 /// <summary>Puts the sound in a room: a dense tail of reflections that dies away, longer in a larger room.</summary>
-public sealed class AudioReverbFilter : AudioFilter
+public sealed class AudioReverbFilter() : AudioMixFilter(wet: 0.33f, dry: 1f)
 {
     float mRoom = 0.5f;
     float mDamping = 0.5f;
-    float mWet = 0.33f;
-    float mDry = 1f;
 
     /// <summary>0 (a cupboard) to 1 (a hall): how long the tail lasts.</summary>
     public float RoomSize
@@ -24,19 +22,7 @@ public sealed class AudioReverbFilter : AudioFilter
         set => mDamping = Gains.Clamp01(value);
     }
 
-    public float WetMix
-    {
-        get => mWet;
-        set => mWet = Gains.Clamp01(value);
-    }
-
-    public float DryMix
-    {
-        get => mDry;
-        set => mDry = Gains.Clamp01(value);
-    }
-
     private protected override FilterDsp CreateDsp(int sampleRate) => new ReverbDsp(sampleRate);
 
-    private protected override void Write(ref FilterParams p) => (p.A, p.B, p.C, p.D) = (mRoom, mDamping, mWet, mDry);
+    private protected override void Write(ref FilterParams p) => (p.A, p.B, p.C, p.D) = (mRoom, mDamping, WetMix, DryMix);
 }

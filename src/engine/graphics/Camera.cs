@@ -109,15 +109,6 @@ public sealed class Camera : Component
         return new Vector3((clip.X / w + 1f) / 2f, (clip.Y / w + 1f) / 2f, depth);
     }
 
-    public Vector3 ViewportToWorldPoint(Vector3 viewport)
-    {
-        // z is the distance along the camera's forward axis, measured from the camera itself.
-        var ray = ViewportPointToRay(new Vector2(viewport.X, viewport.Y));
-        if (Orthographic) return ray.Origin + ray.Direction * (viewport.Z - NearClip);
-        var along = Vector3.Dot(ray.Direction, Transform.Forward);
-        return Transform.Position + ray.Direction * (viewport.Z / Math.Max(along, 1e-6f));
-    }
-
     public Ray ScreenPointToRay(Vector2 screen) => ViewportPointToRay(new Vector2(screen.X / PixelWidth, screen.Y / PixelHeight));
 
     /// <summary>The ray from the near plane through a viewport point.</summary>

@@ -51,13 +51,6 @@ public sealed class AnimationCurve
         return index;
     }
 
-    public void RemoveKey(int index)
-    {
-        var keys = new List<Keyframe>(mKeys);
-        keys.RemoveAt(index);
-        mKeys = [.. keys];
-    }
-
     public float Evaluate(float time)
     {
         var keys = mKeys;

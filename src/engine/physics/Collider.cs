@@ -25,13 +25,6 @@ public abstract class Collider : Component
         return IsLive && maxDistance >= 0f && Cast(ray, Shapes.Inverse(ray.Direction), 0f, sphere: false, maxDistance, out hit);
     }
 
-    /// <summary>Sweeps a sphere at this collider alone; a sphere that starts overlapping the shape misses it.</summary>
-    public bool SphereCast(Ray ray, float radius, out RaycastHit hit, float maxDistance = float.PositiveInfinity)
-    {
-        hit = default;
-        return IsLive && maxDistance >= 0f && Cast(ray, Shapes.Inverse(ray.Direction), MathF.Max(radius, 0f), sphere: true, maxDistance, out hit);
-    }
-
     /// <summary>The shape's own test, behind a pre-test against its bounds that most casts fail.</summary>
     internal bool Cast(in Ray ray, Vector3 inverse, float radius, bool sphere, float maxDistance, out RaycastHit hit)
     {

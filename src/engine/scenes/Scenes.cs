@@ -21,8 +21,6 @@ public static class Scenes
     public static Scene? Active => sActive is { IsLoaded: true } ? sActive : null;
 
     public static event Action<Scene>? SceneLoaded;
-    public static event Action<Scene>? SceneUnloaded;
-    public static event Action<Scene?, Scene>? ActiveSceneChanged;
 
     /// <summary>True while any load or unload is outstanding.</summary>
     public static bool Busy => sQueue.Count > 0;
@@ -33,8 +31,6 @@ public static class Scenes
         sQueue.Clear();
         sActive = null;
         SceneLoaded = null;
-        SceneUnloaded = null;
-        ActiveSceneChanged = null;
     }
 
     internal static Scene CreateDefault()
@@ -89,22 +85,13 @@ public static class Scenes
         scene.DestroyOwned();
         scene.IsLoaded = false;
         sLoaded.Remove(scene);
-        if (sActive == scene)
-        {
-            var previous = sActive;
-            sActive = sLoaded.Count > 0 ? sLoaded[0] : null;
-            if (sActive is not null) ActiveSceneChanged?.Invoke(previous, sActive);
-        }
-
-        SceneUnloaded?.Invoke(scene);
+        if (sActive == scene) sActive = sLoaded.Count > 0 ? sLoaded[0] : null;
     }
 
     public static bool SetActive(Scene scene)
     {
         if (!scene.IsLoaded) return false;
-        var previous = Active;
         sActive = scene;
-        if (previous != scene) ActiveSceneChanged?.Invoke(previous, scene);
         return true;
     }
 

@@ -127,9 +127,6 @@ public sealed class Transform
 
     public Vector3 InverseTransformPoint(Vector3 point) => Vector3.Transform(point, WorldInverse);
 
-    /// <summary>Turns a direction into world space; scale does not apply.</summary>
-    public Vector3 TransformDirection(Vector3 direction) => Rotation.Rotate(direction);
-
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
     {
         Rotation = rotation;

@@ -54,9 +54,6 @@ public sealed class GlyphAtlas
     /// <summary>Textures replaced by growth. They keep their pixels so layouts made before still draw.</summary>
     public IReadOnlyList<Texture2D> Retired => mRetired;
 
-    /// <summary>Raised after growth; text that holds UVs should lay itself out again.</summary>
-    public event Action<GlyphAtlas>? Grown;
-
     /// <summary>Destroys the replaced textures, once every layout that used them has been rebuilt.</summary>
     public void ReleaseRetired()
     {
@@ -128,7 +125,6 @@ public sealed class GlyphAtlas
         Texture = grown;
         mRetired.Add(old);
         Generation++;
-        Grown?.Invoke(this);
         return true;
     }
 

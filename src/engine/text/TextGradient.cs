@@ -17,10 +17,6 @@ public static class TextGradients
 
     public static void Register(string name, TextGradient gradient) => sPresets[name] = gradient;
 
-    public static bool Remove(string name) => sPresets.Remove(name);
-
-    public static void Clear() => sPresets.Clear();
-
     public static bool TryGet(ReadOnlySpan<char> name, out TextGradient gradient) =>
         sLookup.TryGetValue(name, out gradient!);
 }

@@ -12,7 +12,6 @@ public sealed partial class Sequence : Tween
 {
     readonly List<Item> mItems = [];
     double mLength;
-    double mLastStart;
     double mInner;
 
     internal Sequence() => mEase = Ease.Linear;
@@ -22,16 +21,7 @@ public sealed partial class Sequence : Tween
     /// <summary>Plays the tween after everything placed so far.</summary>
     public Sequence Append(Tween tween)
     {
-        var start = mLength;
-        Add(start, tween);
-        mLastStart = start;
-        return this;
-    }
-
-    /// <summary>Plays the tween together with the one appended last.</summary>
-    public Sequence Join(Tween tween)
-    {
-        Add(mLastStart, tween);
+        Add(mLength, tween);
         return this;
     }
 

@@ -78,12 +78,6 @@ public static class TweenSettings
         return tween;
     }
 
-    /// <summary>Another name for <see cref="SetOwner{T}(T, SceneObject)"/>.</summary>
-    public static T SetLink<T>(this T tween, SceneObject owner) where T : Tween => tween.SetOwner(owner);
-
-    /// <summary>Another name for <see cref="SetOwner{T}(T, Component)"/>.</summary>
-    public static T SetLink<T>(this T tween, Component owner) where T : Tween => tween.SetOwner(owner);
-
     /// <summary>What the tween animates, for <see cref="Tweens.Kill"/>; it does not keep the tween alive or end it.</summary>
     public static T SetTarget<T>(this T tween, object target) where T : Tween
     {

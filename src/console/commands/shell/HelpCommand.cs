@@ -42,7 +42,7 @@ public sealed class HelpCommand : IConsoleCommand
             // The colour tags take no room on screen, so the essential names' column is wider by their length.
             var name = entry.Essential ? open + entry.Name + close : entry.Name;
             var width = longest + kIndent + (entry.Essential ? open.Length + close.Length : 0);
-            var lines = entry.Description.Split(["\r\n", "\r", "\n"], StringSplitOptions.None);
+            var lines = ConsoleUtilities.SplitLines(entry.Description);
             list.Append(name.PadRight(width)).Append(lines[0]).Append('\n');
             foreach (var line in lines.Skip(1)) list.Append(string.Empty.PadRight(longest + kIndent)).Append(line).Append('\n');
         }

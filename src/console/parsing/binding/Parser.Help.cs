@@ -78,7 +78,7 @@ public sealed partial class Parser
     static List<string> DescriptionLines(Parameter p)
     {
         var lines = new List<string>();
-        if (p.Description is not null) lines.AddRange(p.Description.Split(["\r\n", "\r", "\n"], StringSplitOptions.None));
+        if (p.Description is not null) lines.AddRange(ConsoleUtilities.SplitLines(p.Description));
         if (BoundsLine(p.Min, p.Max) is { } bounds) lines.Add(bounds);
         return lines;
     }
