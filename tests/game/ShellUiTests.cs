@@ -1,6 +1,7 @@
 using Vantor.Engine;
 using Vantor.Engine.UI;
 using Vantor.Orvo.DemoTools;
+using Vantor.Orvo.Game.Splash;
 using Vantor.Orvo.Game.Util;
 
 namespace Orvo.Tests;
@@ -63,6 +64,38 @@ public sealed class ShellUiTests : IDisposable
         EphemeralText.Text("three");
         Seconds(1.0);
         Assert.Equal("three", label.Text);
+    }
+
+    [Fact]
+    public void A_splash_holds_input_back_while_it_runs_and_lets_go_when_it_ends_or_is_unloaded()
+    {
+        Splash Begin(float seconds)
+        {
+            var o = new SceneObject("Splash");
+            var screen = new SceneObject("Screen", o.Transform);
+            var splash = Template.Build(() =>
+            {
+                o.Add<CanvasGroup>();
+                screen.Add<SplashScreen>().Time = seconds;
+                return o.Add<Splash>();
+            });
+            mHost.Step();
+            splash.BeginSplash();
+            return splash;
+        }
+
+        var completed = 0;
+        var shown = Begin(0.5f);
+        shown.OnSplashComplete += () => completed++;
+        Assert.True(Splash.Splashing);
+        Seconds(0.6);
+        Assert.Equal((false, 1), (Splash.Splashing, completed));
+
+        var cut = Begin(10f);
+        Seconds(1.0);
+        SceneObject.Destroy(cut.SceneObject);
+        mHost.Step();
+        Assert.False(Splash.Splashing);
     }
 
     [Fact]

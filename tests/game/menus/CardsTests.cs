@@ -1,5 +1,6 @@
 using Orvo.Tests.LevelSelect;
 using Vantor.Engine;
+using Vantor.Orvo.Level;
 using Vantor.Orvo.Level.Meta;
 using Vantor.Orvo.Menus.Modals;
 using Vantor.Orvo.Menus.Tutorial;
@@ -69,6 +70,26 @@ public sealed class CardsTests : IDisposable
         Assert.True(menu.IsDestroyed);
         Assert.Equal(1, first);
         Assert.Same(second, ModalMenu.CurrentMenu);
+    }
+
+    [Fact]
+    public void A_level_opened_on_its_own_shows_its_hubs_cards_on_the_hubs_first_visit_only()
+    {
+        var hub = GameController.Instance!.Hubs[0];
+        HubCards.Attach([hub]);
+        void Open()
+        {
+            GameController.Instance!.LoadLevel(hub.Levels[0]);
+            mGame.Until(() => LevelController.Level is not null && !GameController.Loading && !Scenes.Busy).Step(3);
+        }
+
+        Open();
+        Assert.True(ModalMenu.Active);
+
+        SceneObject.Destroy(ModalMenu.CurrentMenu!.SceneObject);
+        mGame.Step(2);
+        Open();
+        Assert.False(ModalMenu.Active);
     }
 
     [Fact]

@@ -40,10 +40,10 @@ public partial class LevelEnder
 
     static Color Shifted(Color c)
     {
-        var (h, s, v) = ToHsv(c);
+        var (h, s, v) = ColorSpace.ToHsv(c);
         h += 0.04f;
         if (h > 1f) h -= 1f;
-        return FromHsv(h, Math.Clamp(s - 0.05f, 0f, 1f), v);
+        return ColorSpace.FromHsv(h, Math.Clamp(s - 0.05f, 0f, 1f), v);
     }
 
     void MakeCellEffects(Template? forcefield, Template? glow, Color minColor, Color maxColor)
@@ -99,32 +99,4 @@ public partial class LevelEnder
 
     static Tween ExtrusionTo(Material material, float value, float duration) =>
         Tween.To(() => material.GetFloat(kExtrusionProperty), e => material.SetFloat(kExtrusionProperty, e), value, duration).SetEase(Ease.InOutQuad);
-
-    static (float H, float S, float V) ToHsv(Color c)
-    {
-        var max = MathF.Max(c.R, MathF.Max(c.G, c.B));
-        var min = MathF.Min(c.R, MathF.Min(c.G, c.B));
-        var delta = max - min;
-        var h = delta == 0f ? 0f : max == c.R ? (c.G - c.B) / delta % 6f : max == c.G ? (c.B - c.R) / delta + 2f : (c.R - c.G) / delta + 4f;
-        h /= 6f;
-        if (h < 0f) h += 1f;
-        return (h, max == 0f ? 0f : delta / max, max);
-    }
-
-    static Color FromHsv(float h, float s, float v)
-    {
-        var sector = h * 6f;
-        var i = (int)MathF.Floor(sector) % 6;
-        var f = sector - MathF.Floor(sector);
-        float p = v * (1f - s), q = v * (1f - f * s), t = v * (1f - (1f - f) * s);
-        return i switch
-        {
-            0 => new Color(v, t, p),
-            1 => new Color(q, v, p),
-            2 => new Color(p, v, t),
-            3 => new Color(p, q, v),
-            4 => new Color(t, p, v),
-            _ => new Color(v, p, q),
-        };
-    }
 }

@@ -46,6 +46,9 @@ public partial class LevelController
 
     protected override void OnStart()
     {
+        // Before the level init, which marks a first visit's level opened: the hub's cards go by whether any of
+        // its levels had been opened before this one.
+        StartHints();
         enders = [.. SceneObject.FindAll<LevelEnder>()];
         buffer = new Stack<CustomPlayer>();
         LevelUtility.ColorHash(players, out colorInteger, out inverseColorInteger);
@@ -60,7 +63,6 @@ public partial class LevelController
         FirstSelection();
         LevelUndoList.SaveRestartState(selectedPlayer, Transform.Rotation);
         OnLevelLoaded?.Invoke();
-        StartHints();
         SelectController.Instance?.LoadPuzzleLevelWasLoaded(this);
         StartMusic();
     }

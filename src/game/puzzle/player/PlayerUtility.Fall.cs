@@ -150,12 +150,12 @@ public static partial class PlayerUtility
     }
 
     /// <summary>Each component to the nearest multiple of 0.5 (doubled, rounded half to even, halved).</summary>
-    public static Vector3 FixPosition(Vector3 v) => new(RoundHalf(v.X), RoundHalf(v.Y), RoundHalf(v.Z));
+    public static Vector3 FixPosition(Vector3 v) => LevelUtility.FixPositionHalfInt(v);
 
-    public static Vector3 FixPositionInt(Vector3 v) => new(Round(v.X), Round(v.Y), Round(v.Z));
+    public static Vector3 FixPositionInt(Vector3 v) => LevelUtility.RoundVector(v);
 
     /// <summary>Each Euler angle to the nearest multiple of 90 degrees.</summary>
-    public static Vector3 FixRotation(Vector3 v) => new(Round(v.X / 90f) * 90f, Round(v.Y / 90f) * 90f, Round(v.Z / 90f) * 90f);
+    public static Vector3 FixRotation(Vector3 v) => LevelUtility.FixRotation(v);
 
     /// <summary>The distinct positions in order of first appearance.</summary>
     public static List<Vector3> RemoveDuplicates(List<Vector3> a)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantor.Engine;
+using Vantor.Orvo.Level;
 
 namespace Vantor.Orvo.Player;
 
@@ -48,9 +49,10 @@ public static partial class PlayerUtility
 
     static readonly RaycastHit[] sTwoHits = new RaycastHit[2];
 
-    public static float Round(float v) => MathF.Round(v, MidpointRounding.ToEven);
+    // The level's rounding (nearest, halves to even) is the one rounding of the lattice.
+    public static float Round(float v) => LevelUtility.Round(v);
 
-    public static int RoundToInt(float v) => (int)MathF.Round(v, MidpointRounding.ToEven);
+    public static int RoundToInt(float v) => LevelUtility.RoundToInt(v);
 
     static float RoundHalf(float v) => Round(2f * v) / 2f;
 

@@ -21,6 +21,7 @@ public class Splash : Component
     public event Action? OnSplashComplete;
 
     Routine? _splashEnumerator;
+    bool mRunning;
     CanvasGroup? GlobalCg;
 
     [OnEngineStart]
@@ -38,6 +39,7 @@ public class Splash : Component
     {
         Show(GlobalCg, 1f, interactable: false, blocks: true);
         Splashing = true;
+        mRunning = true;
         _splashEnumerator?.Stop();
         _splashEnumerator = StartRoutine(Run());
     }
@@ -56,7 +58,14 @@ public class Splash : Component
         foreach (var screen in Splashes) Show(screen.Group, 0f, interactable: false, blocks: false);
         Show(GlobalCg, 0f, interactable: false, blocks: false);
         Splashing = false;
+        mRunning = false;
         OnSplashComplete?.Invoke();
+    }
+
+    // A splash unloaded in mid-run must not hold every reader of input back for good.
+    protected override void OnDestroy()
+    {
+        if (mRunning) Splashing = false;
     }
 
     static void Show(CanvasGroup? group, float alpha, bool interactable, bool blocks)
