@@ -15,6 +15,7 @@ public class FaultTests
         """{"Hubs":[{"Puzzles":[{"Visible":true,"Completion":1}]}],"SelectedHubIndex":5,"SelectedPuzzleIndex":0}""",
         """{"Hubs":[{"Puzzles":[{"Visible":true,"Completion":1},null]},{"Puzzles":null}],"SelectedHubIndex":0,"SelectedPuzzleIndex":9}""",
         """{"Hubs":[null,{"Puzzles":[{"Visible":true,"Completion":0}]}],"SelectedHubIndex":1,"SelectedPuzzleIndex":-7}""",
+        """{"Hubs":[{"Puzzles":[{"Visible":true,"Completion":0},{"Visible":false,"Completion":0}]}],"SelectedHubIndex":0,"SelectedPuzzleIndex":1}""",
     };
 
     [Theory]
@@ -42,6 +43,7 @@ public class FaultTests
 
         Assert.True(game["Alpha"].Selected);
         Assert.Equal((0, 0), (game.Map.SelectedHubIndex, game.Map.SelectedPuzzleIndex));
+        Assert.Same(game["Alpha"], game.Map.TextAnim!.Shown);
     }
 
     static void WriteLevelMap(string text)
