@@ -16,6 +16,7 @@ public class FaultTests
         """{"Hubs":[{"Puzzles":[{"Visible":true,"Completion":1},null]},{"Puzzles":null}],"SelectedHubIndex":0,"SelectedPuzzleIndex":9}""",
         """{"Hubs":[null,{"Puzzles":[{"Visible":true,"Completion":0}]}],"SelectedHubIndex":1,"SelectedPuzzleIndex":-7}""",
         """{"Hubs":[{"Puzzles":[{"Visible":true,"Completion":0},{"Visible":false,"Completion":0}]}],"SelectedHubIndex":0,"SelectedPuzzleIndex":1}""",
+        """{"Hubs":[{"Puzzles":[{"Visible":false,"Completion":0}]}],"SelectedHubIndex":0,"SelectedPuzzleIndex":0}""",
     };
 
     [Theory]
@@ -36,7 +37,8 @@ public class FaultTests
             {
                 var puzzle = game.Map.Hubs[i].Puzzles[j];
                 var entry = stored.FirstOrDefault(e => e.i == i && e.j == j).p;
-                Assert.Equal(entry?.Visible ?? puzzle == game.Map.EntryPoint, puzzle.Visible);
+                // The first puzzle always shows: a map that hid it could leave nothing to play.
+                Assert.Equal(puzzle == game.Map.EntryPoint || (entry?.Visible ?? false), puzzle.Visible);
                 Assert.Equal(entry?.Completion ?? CompletionType.Incomplete, puzzle.Completion);
             }
         }

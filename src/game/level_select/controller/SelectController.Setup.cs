@@ -47,6 +47,10 @@ public partial class SelectController
         if (LevelMapState is { } map)
         {
             map.Unload(this);
+
+            // The first puzzle shows from the very start; a map stored by another build that hides it could leave
+            // the player nothing to enter.
+            if (EntryPoint is not null) EntryPoint.Visible = true;
             return;
         }
 
