@@ -108,6 +108,11 @@ public sealed class WholeGame : IDisposable
     public void Dispose()
     {
         mHost?.Dispose();
+
+        // The shipped scenes and resources are registered for the whole process: a later test that builds its own
+        // level must not find the real one under the same path.
+        SceneCatalog.Clear();
+        Resources.Clear();
         Log.Message -= Record;
         Directory.Delete(mFolder, recursive: true);
     }
