@@ -88,6 +88,6 @@ static class HudBuilder
         pause.ResumeBtn = resume;
         pause.MainMenuBtn = levels;
         pause.ExitBtn = quit;
-        icon.Button.AddListener(pause.Pause);
+        pause.PauseBtn = icon.Button;
     }
 }

@@ -86,7 +86,7 @@ public sealed class GamepadTests : GameTest
     public void A_button_without_a_predicate_and_an_unknown_input_name_are_refused()
     {
         var e = Assert.Throws<ArgumentException>(() => new DelegateButton(null));
-        Assert.StartsWith("Button delegate is null!", e.Message);
+        Assert.Equal("Button delegate is null!", e.Message);
         Assert.Throws<ArgumentException>(() => InputSettings.GetAxis("Xbox_Turbo"));
     }
 }

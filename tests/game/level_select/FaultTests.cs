@@ -15,6 +15,8 @@ public class FaultTests
         """{"Hubs":[{"Puzzles":[{"Visible":true,"Completion":1}]}],"SelectedHubIndex":5,"SelectedPuzzleIndex":0}""",
         """{"Hubs":[{"Puzzles":[{"Visible":true,"Completion":1},null]},{"Puzzles":null}],"SelectedHubIndex":0,"SelectedPuzzleIndex":9}""",
         """{"Hubs":[null,{"Puzzles":[{"Visible":true,"Completion":0}]}],"SelectedHubIndex":1,"SelectedPuzzleIndex":-7}""",
+        """{"Hubs":[{"Puzzles":[{"Visible":true,"Completion":0},{"Visible":false,"Completion":0}]}],"SelectedHubIndex":0,"SelectedPuzzleIndex":1}""",
+        """{"Hubs":[{"Puzzles":[{"Visible":false,"Completion":0}]}],"SelectedHubIndex":0,"SelectedPuzzleIndex":0}""",
     };
 
     [Theory]
@@ -35,13 +37,15 @@ public class FaultTests
             {
                 var puzzle = game.Map.Hubs[i].Puzzles[j];
                 var entry = stored.FirstOrDefault(e => e.i == i && e.j == j).p;
-                Assert.Equal(entry?.Visible ?? puzzle == game.Map.EntryPoint, puzzle.Visible);
+                // The first puzzle always shows: a map that hid it could leave nothing to play.
+                Assert.Equal(puzzle == game.Map.EntryPoint || (entry?.Visible ?? false), puzzle.Visible);
                 Assert.Equal(entry?.Completion ?? CompletionType.Incomplete, puzzle.Completion);
             }
         }
 
         Assert.True(game["Alpha"].Selected);
         Assert.Equal((0, 0), (game.Map.SelectedHubIndex, game.Map.SelectedPuzzleIndex));
+        Assert.Same(game["Alpha"], game.Map.TextAnim!.Shown);
     }
 
     static void WriteLevelMap(string text)

@@ -55,6 +55,21 @@ public class NavigationTests
         Assert.Equal((0, -1), (game.Map.SelectedHubIndex, game.Map.SelectedPuzzleIndex));
     }
 
+    [Fact]
+    public void A_wheel_turn_still_easing_out_when_a_level_is_entered_leaves_the_entry_alone()
+    {
+        using var game = new MapGame();
+        var entered = game.Map.AllPuzzles.Single(p => p.Selected);
+        Input.Push(new InputEvent(InputEventKind.Wheel, Vector: new Vector2(0f, -1f)));
+        game.Step();
+        Input.Push(new InputEvent(InputEventKind.KeyDown, (int)Key.Return));
+        game.Step();
+
+        Assert.True(SelectController.Loading);
+        Assert.True(entered.Selected);
+        Assert.Equal(0, game.Map.SelectedPuzzleIndex);
+    }
+
     /// <summary>A finger down at one point and up at another, moved in even steps over the given frames.</summary>
     static void Stroke(MapGame game, int finger, Vector2 from, Vector2 to, int frames = 6)
     {

@@ -49,6 +49,31 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
+    public void A_banner_text_drawn_with_the_common_material_animates_a_copy_and_leaves_every_other_text_alone()
+    {
+        Table("key,English\nmoves.format,{0} moves\ncompletion.leave,[[null]]\n");
+        var common = new Material(new Shader("Test/Text", Shader.kTransparentQueue, new ShaderPass("ui_text")));
+        common.SetFloat("_FaceDilate", 0f);
+        Resources.Register(Label.kDefaultMaterial, common);
+        var o = new SceneObject("Banner");
+        var text = o.Add<Label>();
+        var banner = Template.Build(() =>
+        {
+            var b = o.Add<LevelUI>();
+            b.TextMoves = text;
+            return b;
+        });
+
+        banner.Show(4);
+        banner.ResetUI();
+        Step(60);
+
+        Assert.Equal(0f, common.GetFloat("_FaceDilate"));
+        Assert.NotSame(common, text.Material);
+        Assert.Equal(-1f, text.Material!.GetFloat("_FaceDilate"));
+    }
+
+    [Fact]
     public void Without_a_leave_hint_the_banner_shows_the_moves_alone()
     {
         Table("key,English\nmoves.format,{0} moves\ncompletion.leave,[[null]]\n");

@@ -29,7 +29,7 @@ public sealed class RoundTripTests : SaveTest
         Assert.True(SerializationManager.SaveLevel());
 
         Start();
-        // Saving names the open level as the one to reopen; the file keeps the description of the save before.
+        // Saving names the open level as the one to reopen; nothing else changes (no progress was made since the description).
         Assert.Equal(saveText.Replace("\"somewhere\"", "\"" + Levels[0].linkedScene + "\""), Vantor.Orvo.Serialization.Packages.SaveState.Serialize(State));
         // A level opened before puts its saved history back as it starts; loading pops the newest entry onto it.
         var again = OpenFirstLevel();

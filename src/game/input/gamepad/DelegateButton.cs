@@ -9,7 +9,7 @@ public class DelegateButton : IButton
 
     public DelegateButton(Func<bool>? predicate)
     {
-        mButtonDownDelegate = predicate ?? throw new ArgumentException("Button delegate is null!", nameof(predicate));
+        mButtonDownDelegate = predicate ?? throw new ArgumentException("Button delegate is null!");
     }
 
     public event Action? OnPress;

@@ -16,7 +16,9 @@ public partial class SelectController
 
         if (!MayNavigate()) return;
         ReadActions();
-        ReadPinch();
+
+        // A pinch or wheel turn still easing out must not pull the map away from a level that a key just entered.
+        if (!Loading) ReadPinch();
     }
 
     bool MayNavigate() => !Loading && (GameController.Instance?.Priority.GetPrioritized(this, null) ?? true);

@@ -60,6 +60,10 @@ public partial class SelectController
         if (LevelMapState is { } map)
         {
             map.Unload(this);
+
+            // The first puzzle shows from the very start; a map stored by another build that hides it could leave
+            // the player nothing to enter.
+            if (EntryPoint is not null) EntryPoint.Visible = true;
             return;
         }
 
@@ -97,13 +101,15 @@ public partial class SelectController
     }
 
     /// <summary>
-    /// The stored selection, when it names a shown hub and, if any, a puzzle of it; otherwise the entry point. A
-    /// map stored by another build of the game may name places this one lacks.
+    /// The stored selection, when it names a shown hub and, if any, a shown puzzle of it; otherwise the entry point.
+    /// A map stored by another build of the game may name places this one lacks or hides, and the title panel must
+    /// not name a hidden puzzle.
     /// </summary>
     void InitialSelection()
     {
         var hubFits = SelectedHubIndex >= 0 && SelectedHubIndex < Hubs.Length && Hubs[SelectedHubIndex].Visible;
-        var puzzleFits = hubFits && SelectedPuzzleIndex >= -1 && SelectedPuzzleIndex < Hubs[SelectedHubIndex].Puzzles.Length;
+        var puzzleFits = hubFits && (SelectedPuzzleIndex == -1
+            || (SelectedPuzzleIndex >= 0 && SelectedPuzzleIndex < Hubs[SelectedHubIndex].Puzzles.Length && Hubs[SelectedHubIndex].Puzzles[SelectedPuzzleIndex].Visible));
         if (!puzzleFits) SelectEntryIndexes();
         if (SelectedHubIndex < 0)
         {

@@ -29,6 +29,9 @@ public class LevelUI : Component
     Material? _sharedMaterial;
     bool _lastState;
 
+    // The copy made for a banner text that was drawn with the common text material; it goes with the banner.
+    Material? mOwnMaterial;
+
     public static LevelUI? Instance => SceneObject.Alive(sInstance);
 
     /// <summary>True while the banner is shown.</summary>
@@ -47,7 +50,14 @@ public class LevelUI : Component
             GroupComplete.Alpha = 0f;
         }
 
-        _sharedMaterial = TextMoves?.Material ?? Resources.Load<Material>(Label.kDefaultMaterial);
+        // The banner animates its text's material. A text drawn with the common one gets a copy of its own, or every
+        // text of the game would swell and thin with the banner.
+        if (TextMoves is { Material: null } label && Resources.Load<Material>(Label.kDefaultMaterial) is { } common)
+        {
+            label.Material = mOwnMaterial = new Material(common) { Name = "Banner" };
+        }
+
+        _sharedMaterial = TextMoves?.Material;
         _sharedMaterial?.SetFloat(kUnderlayX, 0f);
         _sharedMaterial?.SetFloat(kUnderlayY, 0f);
     }
@@ -84,5 +94,9 @@ public class LevelUI : Component
         if (GroupComplete is not null) _animSequence.Insert(0f, GroupComplete.TweenAlpha(0f, DilDur));
     }
 
-    protected override void OnDestroy() => _animSequence?.Kill();
+    protected override void OnDestroy()
+    {
+        _animSequence?.Kill();
+        mOwnMaterial?.Destroy();
+    }
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using Vantor.Engine;
 using Vantor.Engine.Tweening;
 using Vantor.Engine.UI;
+using Vantor.Orvo.Control;
 using Vantor.Orvo.Level;
 
 namespace Vantor.Orvo.Menus;
@@ -15,6 +16,9 @@ public class PauseMenu : Component
 
     public CanvasGroup? CG_Constant;
     public CanvasGroup? CG;
+    /// <summary>Authored: the on-screen control that opens the panel.</summary>
+    public Button? PauseBtn;
+
     public Button? ResumeBtn;
     public Button? MainMenuBtn;
     public Button? ExitBtn;
@@ -28,6 +32,14 @@ public class PauseMenu : Component
 
     protected override void OnStart()
     {
+        if (PauseBtn is not null)
+        {
+            PauseBtn.AddListener(Pause);
+
+            // A press on the icon is the icon's: it must not also turn the level or, once solved, leave it.
+            if (PauseBtn.Get<RectTransform>() is { } rect) Controls.RectExcluder?.AddRect(rect);
+        }
+
         ResumeBtn?.AddListener(Resume);
         ExitBtn?.AddListener(Application.Quit);
         MainMenuBtn?.AddListener(() =>
