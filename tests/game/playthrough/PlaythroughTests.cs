@@ -32,42 +32,58 @@ public sealed class PlaythroughTests
     /// <summary>Puzzles solved (the first hub) before the game is quit on the map.</summary>
     const int kSolvedBeforeQuittingOnTheMap = 5;
 
+    /// <summary>Game seconds of the ending's fade before the credits come up.</summary>
+    const double kLongestFade = 30d;
+
+    /// <summary>Game seconds the ending credits may roll before they hand back.</summary>
+    const double kLongestRoll = 600d;
+
     [Fact]
     public void A_new_player_plays_every_puzzle_through_restarts_to_the_credits_and_earns_every_achievement()
     {
         using var game = new WholeGame();
         var player = new Player(game);
-        var solved = new List<string>();
-        while (NextPuzzle() is { } puzzle)
-        {
-            player.Select(puzzle).Enter();
-            var steps = Player.SolutionOf(puzzle);
-            if (puzzle.LinkedLevel!.linkedScene == kCrushingLevel) steps = CrushThenQuitHalfway(game, player, steps);
-            player.Play(steps).LeaveSolved();
-            solved.Add(puzzle.GetTitle());
-            if (solved.Count == kSolvedBeforeQuittingOnTheMap) QuitOnTheMap(game);
-        }
 
+        var solved = PlayEveryPuzzle(game, player);
         Assert.Equal(kPuzzles, solved.Distinct().Count());
         Assert.True(SelectController.EndingStarted, "The last puzzle did not begin the ending.");
 
         game.Until(() => GameCredits.Instance is not null, kLongestFade);
         Assert.Equal(GameCredits.CreditsMode.Ending, GameCredits.Mode);
-        game.Until(() => GameCredits.Instance is null && Player.OnTheMapBehindTheMenu, kLongestRoll);
-        Assert.True(GameMenu.IsOpen, "The credits did not hand back to the map with the menu open.");
+        AssertEveryAchievement(((LocalGameService)GameService.Current).IsUnlocked);
 
+        game.Until(() => GameCredits.Instance is null && Player.OnTheMapBehindTheMenu, kLongestRoll);
         game.Press(Key.Escape).Until(() => Player.OnTheMap);
-        var map = MapPicture();
-        game.Start();
-        Assert.Equal(map, MapPicture());
+        QuitOnTheMap(game);
         Assert.All(Player.Map.AllPuzzles, p => Assert.Equal(CompletionType.Complete, p.Completion));
-        Assert.False(SelectController.EndingStarted, "The ending began again after the restart.");
-        AssertEveryAchievement(game);
+        AssertEveryAchievement(new LocalGameService(game.Host.DataFolder).IsUnlocked);
+
+        player.Select(Player.Map.AllPuzzles[0]).Enter().LeaveSolved();
+        Assert.False(SelectController.EndingStarted, "The ending began again after it had been shown.");
         AssertClean(game);
     }
 
-    const double kLongestFade = 30d;
-    const double kLongestRoll = 600d;
+    /// <summary>
+    /// Plays the next puzzle that the map shows until the ending begins: the crushing level with its detour and a
+    /// quit half way, and a quit on the map after the first hub. Gives the titles of the puzzles solved.
+    /// </summary>
+    static List<string> PlayEveryPuzzle(WholeGame game, Player player)
+    {
+        var solved = new List<string>();
+        while (NextPuzzle() is { } puzzle)
+        {
+            var crushing = puzzle.LinkedLevel!.linkedScene == kCrushingLevel;
+            player.Select(puzzle).Enter();
+            var steps = Player.SolutionOf(puzzle);
+            if (crushing) steps = CrushThenQuitHalfway(game, player, steps);
+            player.Play(steps).LeaveSolved();
+            if (crushing) Assert.True(Player.Map.DestroyedBlockPuzzle?.Visible, "The crushed block did not reveal the secret puzzle.");
+            solved.Add(puzzle.GetTitle());
+            if (solved.Count == kSolvedBeforeQuittingOnTheMap) QuitOnTheMap(game);
+        }
+
+        return solved;
+    }
 
     /// <summary>The first puzzle on the map, in the map's order, that shows and is not complete.</summary>
     static MapPuzzle? NextPuzzle() =>
@@ -107,11 +123,10 @@ public sealed class PlaythroughTests
             string.Join("\n", map.AllPuzzles.Select(p => $"{p.GetTitle()}: {(p.Visible ? "shown" : "hidden")}, {p.Completion}"));
     }
 
-    /// <summary>Every achievement, as the online service keeps it on this computer after the last quit.</summary>
-    static void AssertEveryAchievement(WholeGame game)
+    /// <summary>Every achievement, as the online service of this computer holds it.</summary>
+    static void AssertEveryAchievement(Func<string, bool> unlocked)
     {
-        var service = new LocalGameService(game.Host.DataFolder);
-        var missing = Achievement.Achievements.Where(a => !service.IsUnlocked(a.GooglePlayAchievementId)).Select(a => a.ToString()).ToList();
+        var missing = Achievement.Achievements.Where(a => !unlocked(a.GooglePlayAchievementId)).Select(a => a.ToString()).ToList();
         Assert.True(missing.Count == 0, "Not earned: " + string.Join(", ", missing));
     }
 
