@@ -78,6 +78,7 @@ public sealed class PlaythroughTests
             if (crushing) steps = CrushThenQuitHalfway(game, player, steps);
             player.Play(steps).LeaveSolved();
             if (crushing) Assert.True(Player.Map.DestroyedBlockPuzzle?.Visible, "The crushed block did not reveal the secret puzzle.");
+            AssertEarnedSoFar();
             solved.Add(puzzle.GetTitle());
             if (solved.Count == kSolvedBeforeQuittingOnTheMap) QuitOnTheMap(game);
         }
@@ -121,6 +122,19 @@ public sealed class PlaythroughTests
         var map = Player.Map;
         return $"hub {map.SelectedHubIndex}, puzzle {map.SelectedPuzzleIndex}\n" +
             string.Join("\n", map.AllPuzzles.Select(p => $"{p.GetTitle()}: {(p.Visible ? "shown" : "hidden")}, {p.Completion}"));
+    }
+
+    /// <summary>
+    /// What the progress so far has earned by the end of the return: the first puzzle's, the crush's and every
+    /// finished hub's achievement.
+    /// </summary>
+    static void AssertEarnedSoFar()
+    {
+        var service = (LocalGameService)GameService.Current;
+        var due = Player.Map.Hubs.Where(h => h.Puzzles.All(p => p.Completion == CompletionType.Complete)).Select(h => Achievement.Get(h.HMeta)!).Append(Achievement.BabySteps);
+        if (SerializationManager.SaveState!.DestroyedBlockEasterEgg) due = due.Append(Achievement.DestructionEasterEgg);
+        var missing = due.Where(a => !service.IsUnlocked(a.GooglePlayAchievementId)).Select(a => a.ToString()).ToList();
+        Assert.True(missing.Count == 0, "Not earned yet: " + string.Join(", ", missing));
     }
 
     /// <summary>Every achievement, as the online service of this computer holds it.</summary>
