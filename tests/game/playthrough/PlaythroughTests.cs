@@ -23,7 +23,7 @@ public sealed class PlaythroughTests
     /// <summary>The ordinary level where a curious player can crush a fixed block, which reveals the secret puzzle.</summary>
     const string kCrushingLevel = "Assets/_scenes/merge/hidden_post.scene";
 
-    /// <summary>The detour there: the other piece, over its corner onto the ledge, and up into the block behind it.</summary>
+    /// <summary>The detour there: the piece at (-1, 0) one step right, then up, where its tumble ends inside a fixed block.</summary>
     const string kCrush = "@-1,0 right up";
 
     /// <summary>Steps of the crushing level's solution played before the game is quit in the middle of it.</summary>
