@@ -57,6 +57,9 @@ public abstract class SaveTest : IDisposable
     protected void Quit()
     {
         mHost?.Dispose();
+        // The game controller loads the recorded level at start-up when the catalog knows it: scenes that an
+        // earlier test registered would come up beside the levels these tests build by hand.
+        SceneCatalog.Clear();
         mHost = new HeadlessHost(dataFolder: mFolder);
         Application.Start(mHost);
         new SceneObject("Game").Add<GameController>().Levels = Levels;
