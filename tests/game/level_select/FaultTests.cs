@@ -73,6 +73,23 @@ public class FaultTests
         Assert.Same(game["Alpha"].LinkedLevel!.defaultLevelMapMesh, game["Alpha"].CurrentMesh);
     }
 
+    /// <summary>
+    /// The map is set up again on every return from a level, with every thumbnail; a reading of the whole archive
+    /// for each puzzle made each return slower the further a player had got.
+    /// </summary>
+    [Fact]
+    public void The_map_reads_all_its_thumbnails_from_one_reading_of_the_save_archive()
+    {
+        using var game = new MapGame();
+        game.Enter().Solve().Leave();
+        var disk = new Orvo.Tests.Saves.FaultyFiles(int.MaxValue, suddenStop: false);
+        SaveFiles.Current = disk;
+        game.Map.SchedulerAwakeActivate();
+
+        Assert.True(game["Alpha"].LoadedMesh);
+        Assert.Equal(1, disk.Asked.Count(a => a == "read " + Path.GetFileName(SaveArchiveWriter.pathCommitedSaveSlot)));
+    }
+
     [Fact]
     public void Coming_back_from_a_level_whose_puzzle_is_hidden_dissolves_its_picture_and_unloads_it()
     {

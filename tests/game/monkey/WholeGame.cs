@@ -31,18 +31,28 @@ public sealed class WholeGame : IDisposable
     /// <summary>Warnings and errors, in the order they were logged.</summary>
     public List<LogEntry> Logged { get; } = [];
 
-    /// <summary>A fresh engine on the same folder, up to the map.</summary>
-    public void Start()
+    /// <summary>
+    /// Quits the running game, if any, and starts a fresh engine on the same folder, as the desktop does: the
+    /// preferences are written after the quit and read before the first scene. It waits until the map is up, or
+    /// until the given condition holds (a game quit in a level comes back in that level).
+    /// </summary>
+    public void Start(Func<bool>? ready = null)
     {
-        mHost?.Dispose();
+        if (mHost is not null)
+        {
+            mHost.Dispose();
+            Preferences.Save();
+        }
+
         SceneCatalog.Clear();
         Resources.Clear();
         mHost = new HeadlessHost(dataFolder: mFolder);
         Application.Start(mHost);
+        Preferences.Load(mFolder);
         GameContent.Register();
         DeveloperConsole.Install();
         Scenes.LoadAsync(GameContent.FirstScene);
-        Until(() => SelectController.Instance is not null && !SelectController.Loading && !Scenes.Busy);
+        Until(ready ?? (() => SelectController.Instance is not null && !SelectController.Loading && !Scenes.Busy));
     }
 
     /// <summary>True while a scene, the map or a level is between two states that input must wait for.</summary>

@@ -22,16 +22,26 @@ public static class Solutions
     /// <summary>One step: a key, or "@x,y", which switches pieces until the one showing at (x, y) is selected.</summary>
     public static void Play(PuzzleGame game, string step)
     {
-        if (step.StartsWith('@'))
+        if (Selection(step) is { } cell)
         {
-            var xy = step[1..].Split(',').Select(int.Parse).ToArray();
-            var target = Pictures.PieceAt(xy[0], xy[1]) ?? throw new InvalidOperationException($"No piece shows at {step}.");
+            var target = Pictures.PieceAt(cell.X, cell.Y) ?? throw new InvalidOperationException($"No piece shows at {step}.");
             for (var i = 0; i <= game.Level.players.Count && !target.selected; i++) game.Press(Key.Space).Settle();
             Assert.True(target.selected, $"No switch selects the piece at {step}.");
             return;
         }
 
-        game.Press(sKeys[step]).Settle();
+        game.Press(KeyOf(step)).Settle();
+    }
+
+    /// <summary>The key of a move or a turn.</summary>
+    public static Key KeyOf(string step) => sKeys[step];
+
+    /// <summary>The cell that a selection ("@x,y") names; none for a move or a turn.</summary>
+    public static (int X, int Y)? Selection(string step)
+    {
+        if (!step.StartsWith('@')) return null;
+        var xy = step[1..].Split(',').Select(int.Parse).ToArray();
+        return (xy[0], xy[1]);
     }
 
     public static bool IsMove(string step) => step is "left" or "right" or "up" or "down";

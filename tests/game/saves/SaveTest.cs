@@ -57,7 +57,8 @@ public abstract class SaveTest : IDisposable
     protected void Quit()
     {
         mHost?.Dispose();
-        // A test before this one may have left its scenes registered; the game controller must find none.
+        // The game controller loads the recorded level at start-up when the catalog knows it: scenes that an
+        // earlier test registered would come up beside the levels these tests build by hand.
         SceneCatalog.Clear();
         mHost = new HeadlessHost(dataFolder: mFolder);
         Application.Start(mHost);
