@@ -1,5 +1,6 @@
 using System.Collections;
 using Vantor.Engine;
+using Vantor.Orvo.Level;
 using Vantor.Orvo.Level.Meta;
 
 public partial class GameController
@@ -37,7 +38,12 @@ public partial class GameController
         // The root scene stays: it holds the controller, the interface and the sound.
         if (Scenes.Count > 1)
         {
-            AUnload = Scenes.UnloadAsync(Scenes.GetAt(Scenes.Count - 1));
+            var leaving = Scenes.GetAt(Scenes.Count - 1);
+
+            // A level is saved while it still stands: the unload takes its blocks before the level hears of it,
+            // and a thumbnail taken then is empty, which would leave its puzzle blank on the map.
+            if (LevelController.Level is { } level && level.SceneObject.Scene == leaving) level.SaveLevelOnExit();
+            AUnload = Scenes.UnloadAsync(leaving);
             yield return Wait.For(() => AUnload.IsDone);
         }
 

@@ -3,6 +3,7 @@ using Vantor.Console;
 using Vantor.Engine;
 using Vantor.Orvo.Level;
 using Vantor.Orvo.LevelSelect;
+using Vantor.Orvo.Serialization;
 
 namespace Orvo.Tests.Tools;
 
@@ -31,7 +32,10 @@ public sealed class LevelsCommandTests : IDisposable
     public void Levels_load_by_name_or_misspelt_from_the_map_from_a_level_and_in_mid_tumble_and_play_goes_on()
     {
         Assert.Equal([("info", "Loading level '<color=#F25C4B>Charlie</color>'")], Load("levels load Chralie", "Charlie"));
-        Assert.Equal([("info", "Loading level '<color=#2F8FE8>Echo</color>'")], Load("levels load '  ECHO '", "Echo"));
+        // From a level, the level left is saved first, while it still stands, and says so.
+        Assert.Equal(
+            [("info", "Loading level '<color=#2F8FE8>Echo</color>'"), ("info", "<b><color=#8f461f>[GAME]</color></b> Saved level Charlie on level exit.")],
+            Load("levels load '  ECHO '", "Echo"));
 
         // A tumble that the load cuts short leaves no lock on the next level.
         Input.Push(new InputEvent(InputEventKind.KeyDown, (int)Key.RightArrow));
@@ -46,6 +50,19 @@ public sealed class LevelsCommandTests : IDisposable
         Assert.Equal(4, LevelController.Level.levelStatePuzzle!.MinMoves);
         mGame.Leave();
         Assert.NotNull(SelectController.Instance);
+    }
+
+    /// <summary>
+    /// A level left by loading another is saved while it still stands: a thumbnail taken once its blocks were gone
+    /// would be empty, and the puzzle would vanish from the map.
+    /// </summary>
+    [Fact]
+    public void A_level_left_for_another_keeps_its_thumbnail()
+    {
+        Load("levels load charlie", "Charlie");
+        var charlie = LevelController.Level!.levelMeta!;
+        Load("levels load echo", "Echo");
+        Assert.True(SerializationManager.LoadLevelMesh(charlie) is { tris.Length: > 0 }, "Charlie's thumbnail has faces");
     }
 
     [Theory]
