@@ -32,10 +32,7 @@ public sealed class LevelsCommandTests : IDisposable
     public void Levels_load_by_name_or_misspelt_from_the_map_from_a_level_and_in_mid_tumble_and_play_goes_on()
     {
         Assert.Equal([("info", "Loading level '<color=#F25C4B>Charlie</color>'")], Load("levels load Chralie", "Charlie"));
-        // From a level, the level left is saved first, while it still stands, and says so.
-        Assert.Equal(
-            [("info", "Loading level '<color=#2F8FE8>Echo</color>'"), ("info", "<b><color=#8f461f>[GAME]</color></b> Saved level Charlie on level exit.")],
-            Load("levels load '  ECHO '", "Echo"));
+        Assert.Equal([("info", "Loading level '<color=#2F8FE8>Echo</color>'")], Load("levels load '  ECHO '", "Echo"));
 
         // A tumble that the load cuts short leaves no lock on the next level.
         Input.Push(new InputEvent(InputEventKind.KeyDown, (int)Key.RightArrow));
@@ -53,8 +50,8 @@ public sealed class LevelsCommandTests : IDisposable
     }
 
     /// <summary>
-    /// A level left by loading another is saved while it still stands: a thumbnail taken once its blocks were gone
-    /// would be empty, and the puzzle would vanish from the map.
+    /// A level left by loading another is saved once the unload has taken its blocks: the thumbnail it had stays, for
+    /// an empty one would leave the puzzle blank on the map.
     /// </summary>
     [Fact]
     public void A_level_left_for_another_keeps_its_thumbnail()
