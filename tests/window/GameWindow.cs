@@ -48,7 +48,8 @@ sealed class GameWindow : IDisposable
         start.Environment["LANG"] = "de_DE.UTF-8";
         start.Environment["LC_ALL"] = "de_DE.UTF-8";
         mProcess = Process.Start(start)!;
-        WindowId = Run("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Orvo$").Split('\n')[0].Trim();
+        // Its own window, by its process: another game left open on the display must not take its input.
+        WindowId = Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", mProcess.Id.ToString(), "--name", "^Orvo$").Split('\n')[0].Trim();
         Run("xdotool", "windowmove", WindowId, "0", "0");
         Run("xdotool", "windowsize", "--sync", WindowId, "1280", "720");
     }

@@ -50,8 +50,10 @@ public partial class GameController
         else
         {
             ALoad = Scenes.LoadAsync(FirstLoadedScene.SceneName);
-            var shown = string.IsNullOrEmpty(recorded) ? "[MISSING]" : recorded;
-            FancyLog.GameLog($"Could not load the cached level '{shown}' on game initialization. Instead loading the fallback scene '{FirstLoadedScene.SceneName}' marked in the GameController.");
+
+            // A first start has nothing recorded, and that is no fault: it is said calmly, where a player reads it.
+            if (string.IsNullOrEmpty(recorded)) FancyLog.GameLog("Nothing was open when the game last quit; it starts on the map.");
+            else FancyLog.GameLog($"Could not load the cached level '{recorded}' on game initialization. Instead loading the fallback scene '{FirstLoadedScene.SceneName}' marked in the GameController.");
         }
     }
 }

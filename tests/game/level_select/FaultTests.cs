@@ -58,6 +58,7 @@ public class FaultTests
     [InlineData("{not json")]
     [InlineData("""{"verts":[{"x":0.0,"y":0.0,"z":0.0}],"normals":[],"tris":[0,1,2],"uv":[]}""")]
     [InlineData("""{"normals":null}""")]
+    [InlineData("""{"verts":[],"normals":[],"tris":[],"uv":[],"colors":[],"uv3":[],"uv4":[],"levelOrientation":{"x":0.0,"y":0.0,"z":0.0,"w":1.0},"cameraOrthographicSize":3.5}""")]
     public void A_broken_thumbnail_counts_as_none(string text)
     {
         using var game = new MapGame();

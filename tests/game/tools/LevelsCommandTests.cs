@@ -3,6 +3,7 @@ using Vantor.Console;
 using Vantor.Engine;
 using Vantor.Orvo.Level;
 using Vantor.Orvo.LevelSelect;
+using Vantor.Orvo.Serialization;
 
 namespace Orvo.Tests.Tools;
 
@@ -47,6 +48,19 @@ public sealed class LevelsCommandTests : IDisposable
         Assert.Equal(4, LevelController.Level.levelStatePuzzle!.MinMoves);
         mGame.Leave();
         Assert.NotNull(SelectController.Instance);
+    }
+
+    /// <summary>
+    /// A level left by loading another is saved once the unload has taken its blocks: the thumbnail it had stays, for
+    /// an empty one would leave the puzzle blank on the map.
+    /// </summary>
+    [Fact]
+    public void A_level_left_for_another_keeps_its_thumbnail()
+    {
+        Load("levels load charlie", "Charlie");
+        var charlie = LevelController.Level!.levelMeta!;
+        Load("levels load echo", "Echo");
+        Assert.True(SerializationManager.LoadLevelMesh(charlie) is { tris.Length: > 0 }, "Charlie's thumbnail has faces");
     }
 
     [Theory]

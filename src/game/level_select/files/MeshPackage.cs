@@ -23,13 +23,14 @@ public sealed partial class MeshPackage : PackageBase<MeshPackage>
 
     /// <summary>
     /// True when the record can be drawn: positions, normals and texture coordinates for every vertex, whole
-    /// triangles that name existing vertices, and the optional channels either absent or complete.
+    /// triangles that name existing vertices, and the optional channels either absent or complete. A record without
+    /// a triangle draws nothing, and a puzzle shown by it would vanish from the map: the level's own is better.
     /// </summary>
     public bool IsUsable
     {
         get
         {
-            if (verts is null || normals is null || uv is null || tris is null) return false;
+            if (verts is null || normals is null || uv is null || tris is null || tris.Length == 0) return false;
             var n = verts.Length;
             if (normals.Length != n || uv.Length != n || tris.Length % 3 != 0) return false;
             if ((colors is not null && colors.Length != n) || (uv3 is not null && uv3.Length != n) || (uv4 is not null && uv4.Length != n)) return false;
