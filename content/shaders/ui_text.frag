@@ -15,6 +15,9 @@ uniform float _UnderlayDilate;
 // How far, in atlas pixels, a distance field reaches from each glyph's edge.
 const float kSpread = 8.0;
 
+// How far, in screen pixels, every glyph's edge is moved outwards.
+const float kStemDarkening = 0.25;
+
 // Porter-Duff "over" on straight (not premultiplied) colours.
 vec4 over(vec4 top, vec4 bottom)
 {
@@ -39,8 +42,11 @@ void main()
     }
 
     float distance = texture(uTexture, vUv).r;
-    float aa = max(fwidth(distance) * 0.7, 0.0001);
-    float edge = 0.5 - clamp(_FaceDilate + vExtra.x, -1.0, 1.0) * 0.5;
+    float pixel = fwidth(distance);
+    float aa = max(pixel * 0.7, 0.0001);
+    // The edge moves out by a fixed part of a screen pixel: nothing at large sizes, but at small ones it keeps the
+    // light face's thinnest strokes (a crossbar, an underscore) from falling between two rows of pixels.
+    float edge = 0.5 - clamp(_FaceDilate + vExtra.x, -1.0, 1.0) * 0.5 - kStemDarkening * pixel;
     vec4 color = vec4(vColor.rgb, vColor.a * coverage(distance, edge, aa));
 
     if (_OutlineWidth > 0.0)
