@@ -35,14 +35,14 @@ public partial class GameController
         }
 
         Loading = true;
-        // A level swapped away saves as it is left while it still stands: an unload takes its blocks first, and a
-        // thumbnail made after that would picture nothing.
-        LevelController.Level?.SaveLevelOnExit();
-
         // The root scene stays: it holds the controller, the interface and the sound.
         if (Scenes.Count > 1)
         {
-            AUnload = Scenes.UnloadAsync(Scenes.GetAt(Scenes.Count - 1));
+            var leaving = Scenes.GetAt(Scenes.Count - 1);
+            // A level swapped away saves as it is left while it still stands: an unload takes its blocks first, and
+            // a thumbnail made after that would picture nothing.
+            if (LevelController.Level is { } level && level.SceneObject.Scene == leaving) level.SaveLevelOnExit();
+            AUnload = Scenes.UnloadAsync(leaving);
             yield return Wait.For(() => AUnload.IsDone);
         }
 
