@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vantor.Engine;
 using Vantor.Orvo.Level;
 using Vantor.Orvo.LevelSelect;
@@ -132,6 +133,21 @@ public class FaultTests
         Assert.True(expected > 0);
         Assert.Equal(expected, SerializationManager.LoadLevelMesh(alpha)?.verts?.Length);
         Assert.True(game["Alpha"].LoadedMesh);
+    }
+
+    [Fact]
+    public void The_map_shows_the_thumbnail_saved_last_and_not_one_it_read_before()
+    {
+        using var game = new MapGame();
+        var alpha = game["Alpha"].LinkedLevel!;
+        game.Enter().Leave();
+        var first = game["Alpha"].MeshPackage!.verts!.Select(v => (Vector3)v).ToArray();
+
+        game.Enter().Solve().Leave();
+
+        var shown = game["Alpha"].MeshPackage!.verts!.Select(v => (Vector3)v).ToArray();
+        Assert.NotEqual(first, shown);
+        Assert.Equal(SerializationManager.LoadLevelMesh(alpha)!.verts!.Select(v => (Vector3)v), shown);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Vantor.Engine.Tweening;
 using Vantor.Orvo.Audio;
 using Vantor.Orvo.Control;
 using Vantor.Orvo.Level;
+using Vantor.Orvo.Level.Meta;
 using Vantor.Orvo.Menus;
 using Vantor.Orvo.Serialization;
 
@@ -61,9 +62,10 @@ public partial class SelectController
 
     public void SchedulerAwakeActivate()
     {
+        var thumbnails = SerializationManager.LoadLevelMeshes(AllPuzzles.Select(p => p.LinkedLevel).OfType<LevelMeta>());
         foreach (var hub in Hubs)
         {
-            foreach (var puzzle in hub.Puzzles) puzzle.SetupPuzzle();
+            foreach (var puzzle in hub.Puzzles) puzzle.SetupPuzzle(puzzle.LinkedLevel is { } level ? thumbnails.GetValueOrDefault(level) : null);
         }
 
         foreach (var hub in Hubs)

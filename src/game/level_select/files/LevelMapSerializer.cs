@@ -33,8 +33,13 @@ public sealed class LevelMapSerializer : BaseSerializer
     public MeshPackage? GetLevelMesh(LevelMeta meta)
     {
         var path = GetMeshFilePath(meta);
-        if (!SerializationBase.FileExists(path)) return null;
-        var package = MeshPackage.Deserialize(SaveFiles.ReadAllText(path));
+        return SerializationBase.FileExists(path) ? ReadLevelMesh(meta, SaveFiles.ReadAllText(path)) : null;
+    }
+
+    /// <summary>The thumbnail in a mesh file's text; a text that is no usable thumbnail raises.</summary>
+    public MeshPackage ReadLevelMesh(LevelMeta meta, string text)
+    {
+        var package = MeshPackage.Deserialize(text);
         return package.IsUsable ? package : throw new InvalidDataException($"The thumbnail of {meta.levelName} is not a whole mesh.");
     }
 

@@ -45,11 +45,14 @@ public partial class Puzzle : ClickListener, ITitleSender
     }
 
     /// <summary>Reads the thumbnail from the save slot and shows it, or the level's default mesh.</summary>
-    public void SetupPuzzle()
+    public void SetupPuzzle() => SetupPuzzle(LinkedLevel is null ? null : SerializationManager.LoadLevelMesh(LinkedLevel));
+
+    /// <summary>Shows the saved thumbnail given, read already with the others', or without one the level's default mesh.</summary>
+    public void SetupPuzzle(MeshPackage? saved)
     {
         Clickable = Visible;
         if (LoadedMesh && CurrentMesh is { } old) old.Destroy();
-        MeshPackage = LinkedLevel is null ? null : SerializationManager.LoadLevelMesh(LinkedLevel);
+        MeshPackage = LinkedLevel is null ? null : saved;
         if (MeshPackage is not null)
         {
             CurrentMesh = MeshPackage.ToMesh();
