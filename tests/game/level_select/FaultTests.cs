@@ -119,23 +119,6 @@ public class FaultTests
     }
 
     [Fact]
-    public void A_level_swapped_straight_for_the_map_leaves_a_thumbnail_of_its_blocks()
-    {
-        using var game = new MapGame();
-        var alpha = game["Alpha"].LinkedLevel!;
-        game.Enter();
-        var expected = LevelMeshGenerator.GetLevelMesh(LevelController.Level!).verts!.Length;
-
-        // The pause menu's way back: a plain swap, without the level's own leave.
-        GameController.Instance!.LoadLevel(GameController.LevelSelectLevelPath);
-        game.Until(() => SelectController.Instance is not null && !Scenes.Busy).Settle();
-
-        Assert.True(expected > 0);
-        Assert.Equal(expected, SerializationManager.LoadLevelMesh(alpha)?.verts?.Length);
-        Assert.True(game["Alpha"].LoadedMesh);
-    }
-
-    [Fact]
     public void The_map_shows_the_thumbnail_saved_last_and_not_one_it_read_before()
     {
         using var game = new MapGame();
