@@ -182,4 +182,38 @@ public sealed class MixerTests : AudioTest
         Assert.Equal(0.5f * MathF.Sin(2f * MathF.PI * 440f * 10 / kRate), sound[20], 5);
         Assert.Equal(0.5 / Math.Sqrt(2), Rms(sound), 2);
     }
+
+    [Fact]
+    public async Task An_unloaded_synthesised_clip_lets_go_of_its_samples_and_makes_the_same_again_when_next_needed()
+    {
+        var made = 0;
+        var clip = AudioClip.Synthesized("theme", () =>
+        {
+            made++;
+            return [.. Enumerable.Range(0, kRate).Select(i => 0.5f * MathF.Sin(2f * MathF.PI * 440f * i / kRate))];
+        });
+        var given = new AudioClip("given", [0.25f, 0.5f]);
+        await clip.Prepare().WaitAsync(TimeSpan.FromSeconds(10));
+        var first = Render(Source(clip));
+
+        Assert.True(clip.Unload());
+        Assert.False(clip.IsReady);
+        Assert.False(given.Unload());
+        Assert.True(given.IsReady);
+
+        await clip.Prepare().WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.Equal(2, made);
+        Assert.Equal(first, Render(Source(clip)));
+    }
+
+    float[] Render(AudioSource source)
+    {
+        source.Play();
+        Sync();
+        var sound = Render(0.05f);
+        source.Stop();
+        Sync();
+        Render(0.01f);
+        return sound;
+    }
 }

@@ -151,6 +151,10 @@ static class Scenarios
             (puzzle.Opened, puzzle.Completed, puzzle.Unlocked) = (true, true, true);
             state.UpdateStatesMap();
             if (!SerializationManager.SaveLevel()) throw new InvalidOperationException($"Saving {level.linkedScene} failed.");
+
+            // Saved once more as leaving it saves it, which also spares it the save of its unload: an unload takes
+            // the level's blocks first, and a thumbnail made then would picture nothing.
+            LevelController.Level!.SaveLevelOnExit();
         }
 
         // A player who has solved everything has also seen the ending, which would otherwise start on the map.

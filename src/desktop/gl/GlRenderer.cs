@@ -115,8 +115,11 @@ sealed class GlRenderer : IRenderer, IDisposable
 
     void DrawSky(CameraPass pass, Material sky, RenderFrame frame)
     {
-        foreach (var shaderPass in sky.Shader.Passes)
+        // Indexed: a foreach over the read-only list would box its enumerator at every draw.
+        var passes = sky.Shader.Passes;
+        for (var i = 0; i < passes.Count; i++)
         {
+            var shaderPass = passes[i];
             var program = mPrograms.Get(shaderPass.Program);
             if (program is null) continue;
             mState.Apply(shaderPass, 0);
@@ -130,8 +133,10 @@ sealed class GlRenderer : IRenderer, IDisposable
 
     unsafe void Draw(CameraPass pass, in DrawItem item, RenderFrame frame, bool late)
     {
-        foreach (var shaderPass in item.Material.Shader.Passes)
+        var passes = item.Material.Shader.Passes;
+        for (var i = 0; i < passes.Count; i++)
         {
+            var shaderPass = passes[i];
             if (shaderPass.Late != late) continue;
             var program = mPrograms.Get(shaderPass.Program);
             if (program is null) continue;

@@ -8,7 +8,7 @@ namespace Vantor.Engine;
 public sealed class AudioClip
 {
     readonly Func<float[]>? mRecipe;
-    readonly TaskCompletionSource mReady = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    TaskCompletionSource mReady = new(TaskCreationOptions.RunContinuationsAsynchronously);
     float[]? mSamples;
     int mStarted;
 
@@ -57,6 +57,20 @@ public sealed class AudioClip
     {
         if (mRecipe is not null && Interlocked.Exchange(ref mStarted, 1) == 0) _ = Task.Run(Synthesize);
         return mReady.Task;
+    }
+
+    /// <summary>
+    /// Lets go of the samples of a clip made from a recipe, so that a long clip heard no more holds no memory; the
+    /// next play or prepare makes them again from the recipe. A clip of given samples, or one not ready yet, keeps
+    /// what it has and answers false. Meant for a clip that no source plays: a voice still on it falls silent.
+    /// </summary>
+    public bool Unload()
+    {
+        if (mRecipe is null || Samples is null) return false;
+        mReady = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        Volatile.Write(ref mSamples, null);
+        Volatile.Write(ref mStarted, 0);
+        return true;
     }
 
     void Synthesize()

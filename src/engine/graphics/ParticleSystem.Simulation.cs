@@ -52,16 +52,21 @@ public sealed partial class ParticleSystem
         }
     }
 
-    /// <summary>One quad a particle, turned to face the main camera, in the system's own space.</summary>
+    /// <summary>
+    /// One quad a particle, turned to face the main camera, in the system's own space. The arrays keep room for the
+    /// most particles seen so far, so that a count that changes from frame to frame makes no new ones; the quads
+    /// beyond the count collapse to one point and draw nothing.
+    /// </summary>
     void BuildMesh()
     {
         if (mMesh is null) return;
         if (mRenderer is not null) mRenderer.SharedMaterial = Material;
         var count = mParticles.Count;
-        var vertices = mMesh.Vertices.Length == count * 4 ? mMesh.Vertices : new Vector3[count * 4];
-        var colors = mMesh.Colors.Length == count * 4 ? mMesh.Colors : new Color[count * 4];
-        var uv = mMesh.Uv.Length == count * 4 ? mMesh.Uv : new Vector2[count * 4];
-        var triangles = mMesh.Triangles.Length == count * 6 ? mMesh.Triangles : new int[count * 6];
+        var room = Math.Max(count, mMesh.Triangles.Length / 6);
+        var vertices = mMesh.Vertices.Length == room * 4 ? mMesh.Vertices : new Vector3[room * 4];
+        var colors = mMesh.Colors.Length == room * 4 ? mMesh.Colors : new Color[room * 4];
+        var uv = mMesh.Uv.Length == room * 4 ? mMesh.Uv : new Vector2[room * 4];
+        var triangles = mMesh.Triangles.Length == room * 6 ? mMesh.Triangles : new int[room * 6];
         var camera = Camera.Main?.Transform ?? (Graphics.Rendering.Cameras.Count > 0 ? Graphics.Rendering.Cameras[0].Transform : null);
         var inverse = Quaternion.Inverse(Transform.Rotation);
         var right = inverse.Rotate(camera?.Right ?? Vector3.UnitX);
@@ -93,6 +98,10 @@ public sealed partial class ParticleSystem
             triangles[t + 5] = v + 3;
         }
 
+        Array.Clear(triangles, count * 6, (room - count) * 6);
+        var rest = vertices.AsSpan(count * 4);
+        rest.Fill(count > 0 ? vertices[0] : Vector3.Zero);
+        colors.AsSpan(count * 4).Clear();
         mMesh.Vertices = vertices;
         mMesh.Colors = colors;
         mMesh.Uv = uv;

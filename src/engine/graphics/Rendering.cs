@@ -19,9 +19,9 @@ public static class Rendering
         : b.Depth.CompareTo(a.Depth);
 
     /// <summary>Enabled cameras, in order of depth (then of enabling).</summary>
-    public static IReadOnlyList<Camera> Cameras => sCameras;
+    public static ListView<Camera> Cameras => new(sCameras);
 
-    public static IReadOnlyList<Light> Lights => sLights;
+    public static ListView<Light> Lights => new(sLights);
 
     /// <summary>Writes the interface into the frame; the interface toolkit sets it.</summary>
     public static Action<UiGeometry>? OverlayBuilder { get; set; }

@@ -34,7 +34,7 @@ public sealed class UiGeometry
     readonly List<UiBatch> mBatches = [];
 
     public IReadOnlyList<UiVertex> Vertices => mVertices;
-    public IReadOnlyList<UiBatch> Batches => mBatches;
+    public ListView<UiBatch> Batches => new(mBatches);
     public int QuadCount => mVertices.Count / 4;
 
     public void Clear()

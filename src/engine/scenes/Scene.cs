@@ -20,7 +20,7 @@ public sealed class Scene
 
     public bool IsLoaded { get; internal set; }
 
-    public IReadOnlyList<SceneObject> Roots => mRoots;
+    public ListView<SceneObject> Roots => new(mRoots);
 
     /// <summary>
     /// Hands the scene an asset made for it alone, to be destroyed when the scene unloads: the renderer holds a

@@ -43,7 +43,7 @@ public sealed partial class SceneObject
     public bool IsDestroyed { get; private set; }
     internal bool IsDestroyPending { get; set; }
 
-    public IReadOnlyList<Component> Components => mComponents;
+    public ListView<Component> Components => new(mComponents);
 
     public bool ActiveSelf => mActiveSelf;
 

@@ -11,7 +11,7 @@ public static class Scenes
     static Scene? sActive;
 
     /// <summary>Scenes in the order they were loaded.</summary>
-    public static IReadOnlyList<Scene> Loaded => sLoaded;
+    public static ListView<Scene> Loaded => new(sLoaded);
 
     public static int Count => sLoaded.Count;
 

@@ -28,7 +28,7 @@ public sealed class Transform
 
     public int ChildCount => mChildren.Count;
 
-    public IReadOnlyList<Transform> Children => mChildren;
+    public ListView<Transform> Children => new(mChildren);
 
     public Transform Root => Parent?.Root ?? this;
 

@@ -25,7 +25,7 @@ public sealed class Canvas : Component
         }
     }
 
-    public static IReadOnlyList<Canvas> All => sCanvases;
+    public static ListView<Canvas> All => new(sCanvases);
 
     [OnEngineStart]
     static void Reset()

@@ -109,13 +109,22 @@ public sealed class Label : Graphic
 
     void Lay(Font font, float scale, Rect box)
     {
+        if (mLayout is not null && mLaidText == Text && Holds(mSettings, font, scale, box.Width, box.Height) && !mLayout.IsStale) return;
         var settings = Settings(font, scale, box.Width, box.Height);
-        if (mLayout is not null && mLaidText == Text && settings == mSettings && !mLayout.IsStale) return;
         mSettings = settings;
         mLaidText = Text;
         if (mLayout is null) mLayout = TextLayout.Build(Text, settings);
         else mLayout.Rebuild(Text, settings);
     }
+
+    /// <summary>
+    /// Whether the settings are those that <see cref="Settings"/> would make now, compared in place: a label is laid
+    /// each frame it is drawn, and a record made only to be compared would be garbage every frame.
+    /// </summary>
+    bool Holds(TextSettings? s, Font font, float scale, float width, float? height) =>
+        s is not null && ReferenceEquals(s.Font, font) && s.Size.Equals(FontSize * scale) && s.Width.Equals(width) && Nullable.Equals(s.Height, height)
+        && s.Alignment == Alignment && s.VerticalAlignment == VerticalAlignment && s.Wrap == Wrap && s.LineSpacing.Equals(LineSpacing)
+        && s.CharacterSpacing.Equals(CharacterSpacing) && s.Overflow == Overflow && s.RichText == RichText && ReferenceEquals(s.Sprites, Sprites);
 
     TextSettings Settings(Font font, float scale, float width, float? height) => new()
     {

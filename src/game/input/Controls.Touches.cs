@@ -14,6 +14,7 @@ public partial class Controls
     readonly List<TouchPoint> mLiveTouches = new(kMaxTouches);
     readonly TouchPoint[] mTouchCache = new TouchPoint[kMaxTouches];
     readonly List<Gesture> mGestures = [];
+    Gesture[] mGestureSnapshot = [];
     int mTouchCount;
     bool mTouchesDirty;
 
@@ -85,7 +86,17 @@ public partial class Controls
         if (touches == 0 && !mouseActive && mTouchesDirty) EndVanished();
 
         mTouchCount = mLiveTouches.Count;
-        foreach (var gesture in mGestures.ToArray()) gesture.RecognizeTouches(mLiveTouches);
+        // A snapshot, since a gesture may add or remove gestures as it recognises; kept in one buffer, not made anew each frame.
+        var count = mGestures.Count;
+        if (mGestureSnapshot.Length < count) mGestureSnapshot = new Gesture[Math.Max(count, mGestureSnapshot.Length * 2)];
+        mGestures.CopyTo(mGestureSnapshot);
+        for (var i = 0; i < count; i++)
+        {
+            var gesture = mGestureSnapshot[i];
+            mGestureSnapshot[i] = null!;
+            gesture.RecognizeTouches(mLiveTouches);
+        }
+
         mLiveTouches.Clear();
     }
 

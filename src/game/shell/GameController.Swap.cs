@@ -1,6 +1,5 @@
 using System.Collections;
 using Vantor.Engine;
-using Vantor.Orvo.Level;
 using Vantor.Orvo.Level.Meta;
 
 public partial class GameController
@@ -35,10 +34,6 @@ public partial class GameController
         }
 
         Loading = true;
-        // A level swapped away saves as it is left while it still stands: an unload takes its blocks first, and a
-        // thumbnail made after that would picture nothing.
-        LevelController.Level?.SaveLevelOnExit();
-
         // The root scene stays: it holds the controller, the interface and the sound.
         if (Scenes.Count > 1)
         {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vantor.Engine;
 using Vantor.Orvo.Level;
 using Vantor.Orvo.LevelSelect;
@@ -162,20 +163,18 @@ public class FaultTests
     }
 
     [Fact]
-    public void A_level_swapped_straight_for_the_map_leaves_a_thumbnail_of_its_blocks()
+    public void The_map_shows_the_thumbnail_saved_last_and_not_one_it_read_before()
     {
         using var game = new MapGame();
         var alpha = game["Alpha"].LinkedLevel!;
-        game.Enter();
-        var expected = LevelMeshGenerator.GetLevelMesh(LevelController.Level!).verts!.Length;
+        game.Enter().Leave();
+        var first = game["Alpha"].MeshPackage!.verts!.Select(v => (Vector3)v).ToArray();
 
-        // The pause menu's way back: a plain swap, without the level's own leave.
-        GameController.Instance!.LoadLevel(GameController.LevelSelectLevelPath);
-        game.Until(() => SelectController.Instance is not null && !Scenes.Busy).Settle();
+        game.Enter().Solve().Leave();
 
-        Assert.True(expected > 0);
-        Assert.Equal(expected, SerializationManager.LoadLevelMesh(alpha)?.verts?.Length);
-        Assert.True(game["Alpha"].LoadedMesh);
+        var shown = game["Alpha"].MeshPackage!.verts!.Select(v => (Vector3)v).ToArray();
+        Assert.NotEqual(first, shown);
+        Assert.Equal(SerializationManager.LoadLevelMesh(alpha)!.verts!.Select(v => (Vector3)v), shown);
     }
 
     [Fact]

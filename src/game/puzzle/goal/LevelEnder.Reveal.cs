@@ -18,6 +18,12 @@ public partial class LevelEnder
     {
         if (mFaded || SelectController.Instance is not null) return;
         mFaded = true;
+        Reveal();
+    }
+
+    // Apart from the update: the closures here would otherwise be made at every update, before its early return.
+    void Reveal()
+    {
         var minColor = color with { A = 0.2f };
         var maxColor = Shifted(color) with { A = 0.3f };
         var forcefield = Resources.Load<Template>(kForcefieldTemplate);

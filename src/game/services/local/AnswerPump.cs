@@ -70,6 +70,7 @@ public sealed class AnswerDriver : Component
     static AnswerDriver? sInstance;
 
     readonly List<AnswerPump> mPumps = [];
+    AnswerPump[] mSnapshot = [];
 
     [OnEngineStart]
     static void Restart() => sInstance = null;
@@ -89,7 +90,16 @@ public sealed class AnswerDriver : Component
 
     protected override void OnUpdate()
     {
-        foreach (var pump in mPumps.ToArray()) pump.Deliver();
+        // A snapshot, since an answer may register another pump; kept in one buffer, not made anew each frame.
+        var count = mPumps.Count;
+        if (mSnapshot.Length < count) mSnapshot = new AnswerPump[Math.Max(count, mSnapshot.Length * 2)];
+        mPumps.CopyTo(mSnapshot);
+        for (var i = 0; i < count; i++)
+        {
+            var pump = mSnapshot[i];
+            mSnapshot[i] = null!;
+            pump.Deliver();
+        }
     }
 
     protected override void OnQuit()

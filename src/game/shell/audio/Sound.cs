@@ -28,6 +28,9 @@ public sealed class Sound
     float _lerpFactor;
     Sequence? _volumeSequence;
 
+    // When the fade-out under way ends, on the game clock; infinite while none runs.
+    double _fadeOutEnds = double.PositiveInfinity;
+
     public AudioSource? Source { get; internal set; }
     public AudioManager? Manager { get; internal set; }
 
@@ -77,13 +80,35 @@ public sealed class Sound
 
     public void Stop()
     {
-        if (Source is { IsPlaying: true } source) source.Stop();
+        if (Source is not { IsPlaying: true } source) return;
+        source.Stop();
+        ReleaseTheme();
     }
 
     public void FadeOut(float duration)
     {
+        // A fade-out under way that ends as soon is left to run: a fade-out begun afresh at each of several levels
+        // entered in a row would push its end back every time, and a theme left behind would never stop.
+        if (_volumeSequence is { IsActive: true } && _fadeOutEnds <= Time.Elapsed + duration) return;
         if (!NewFade(out var source)) return;
-        _volumeSequence!.Append(Fade(source, 0f, duration)).AppendCallback(source.Stop);
+        _fadeOutEnds = Time.Elapsed + duration;
+        _volumeSequence!.Append(Fade(source, 0f, duration)).AppendCallback(() =>
+        {
+            source.Stop();
+            ReleaseTheme();
+        });
+    }
+
+    /// <summary>
+    /// A theme of the soundtrack is a loop of a minute or more, and every hub has one: a theme that has stopped lets
+    /// go of its samples rather than hold them for good, and is made again from its recipe, the same, when it plays next.
+    /// </summary>
+    void ReleaseTheme()
+    {
+        if (Layer != AudioLayer.Soundtrack || !Loop || Source is { IsPlaying: true } || Clip?.Unload() != true) return;
+        // The samples are one large block, which only a full collection gives back; one in the background, now
+        // that it has something to give, keeps the memory from growing theme by theme until it comes by itself.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     public void FadeIn(float duration, float delay = 0f, bool setInit = false)
@@ -96,6 +121,7 @@ public sealed class Sound
     /// <summary>Kills the running fade without completing it and starts an empty one; false when nothing plays.</summary>
     bool NewFade(out AudioSource source)
     {
+        _fadeOutEnds = double.PositiveInfinity;
         _volumeSequence?.Kill();
         _volumeSequence = Tween.Sequence();
         source = Source!;
