@@ -38,6 +38,19 @@ public partial class SelectController
 
         UpdateArray = [.. SceneObject.FindAll<Updatable>()];
         LoadMapState();
+        RecordShownAsUnlocked();
+    }
+
+    /// <summary>
+    /// Every puzzle the map shows is open to play, also those shown from the start, which no reveal ever recorded:
+    /// the game menu offers a level only when the save says so.
+    /// </summary>
+    void RecordShownAsUnlocked()
+    {
+        foreach (var puzzle in AllPuzzles)
+        {
+            if (puzzle.Visible && StateOf(puzzle.LinkedLevel) is { Unlocked: false } state) state.Unlocked = true;
+        }
     }
 
     /// <summary>Reads the level map and applies it; without one the entry point is selected.</summary>
@@ -48,6 +61,10 @@ public partial class SelectController
         if (LevelMapState is { } map)
         {
             map.Unload(this);
+
+            // The first puzzle shows from the very start; a map stored by another build that hides it could leave
+            // the player nothing to enter.
+            if (EntryPoint is not null) EntryPoint.Visible = true;
             return;
         }
 
@@ -62,10 +79,10 @@ public partial class SelectController
 
     public void SchedulerAwakeActivate()
     {
-        var thumbnails = SerializationManager.LoadLevelMeshes(AllPuzzles.Select(p => p.LinkedLevel).OfType<LevelMeta>());
+        var saved = SerializationManager.LoadLevelMeshes(AllPuzzles.Select(p => p.LinkedLevel).OfType<LevelMeta>());
         foreach (var hub in Hubs)
         {
-            foreach (var puzzle in hub.Puzzles) puzzle.SetupPuzzle(puzzle.LinkedLevel is { } level ? thumbnails.GetValueOrDefault(level) : null);
+            foreach (var puzzle in hub.Puzzles) puzzle.SetupPuzzle(puzzle.LinkedLevel is { } level ? saved.GetValueOrDefault(level) : null);
         }
 
         foreach (var hub in Hubs)
@@ -86,13 +103,15 @@ public partial class SelectController
     }
 
     /// <summary>
-    /// The stored selection, when it names a shown hub and, if any, a puzzle of it; otherwise the entry point. A
-    /// map stored by another build of the game may name places this one lacks.
+    /// The stored selection, when it names a shown hub and, if any, a shown puzzle of it; otherwise the entry point.
+    /// A map stored by another build of the game may name places this one lacks or hides, and the title panel must
+    /// not name a hidden puzzle.
     /// </summary>
     void InitialSelection()
     {
         var hubFits = SelectedHubIndex >= 0 && SelectedHubIndex < Hubs.Length && Hubs[SelectedHubIndex].Visible;
-        var puzzleFits = hubFits && SelectedPuzzleIndex >= -1 && SelectedPuzzleIndex < Hubs[SelectedHubIndex].Puzzles.Length;
+        var puzzleFits = hubFits && (SelectedPuzzleIndex == -1
+            || (SelectedPuzzleIndex >= 0 && SelectedPuzzleIndex < Hubs[SelectedHubIndex].Puzzles.Length && Hubs[SelectedHubIndex].Puzzles[SelectedPuzzleIndex].Visible));
         if (!puzzleFits) SelectEntryIndexes();
         if (SelectedHubIndex < 0)
         {

@@ -36,18 +36,24 @@ public sealed class LevelMapSerializer : BaseSerializer
         return SerializationBase.FileExists(path) ? ReadLevelMesh(meta, SaveFiles.ReadAllText(path)) : null;
     }
 
-    /// <summary>The thumbnail in a mesh file's text; a text that is no usable thumbnail raises.</summary>
-    public MeshPackage ReadLevelMesh(LevelMeta meta, string text)
+    /// <summary>A thumbnail from the text of its file; one that is no usable thumbnail raises.</summary>
+    public static MeshPackage ReadLevelMesh(LevelMeta meta, string text)
     {
         var package = MeshPackage.Deserialize(text);
         return package.IsUsable ? package : throw new InvalidDataException($"The thumbnail of {meta.levelName} is not a whole mesh.");
     }
 
-    /// <summary>Writes the thumbnail of the running level as the level's mesh file.</summary>
+    /// <summary>
+    /// Writes the thumbnail of the running level as the level's mesh file. A level whose blocks are already gone (a
+    /// level unloaded for another takes them before it is saved) has nothing to picture: the thumbnail it had stays,
+    /// since an empty one would leave its puzzle blank on the map.
+    /// </summary>
     public void SaveLevelMesh(LevelMeta meta)
     {
         var level = LevelController.Level ?? throw new MissingReferenceException("A thumbnail is made of the running level, and none is loaded.");
-        var text = MeshPackage.Serialize(LevelMeshGenerator.GetLevelMesh(level));
+        var package = LevelMeshGenerator.GetLevelMesh(level);
+        if (package.tris is not { Length: > 0 }) return;
+        var text = MeshPackage.Serialize(package);
         SaveFiles.Current.CreateDirectory(GetMeshFolderPath(meta));
         SaveFiles.WriteAllText(GetMeshFilePath(meta), text);
     }

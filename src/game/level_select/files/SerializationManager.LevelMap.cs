@@ -49,7 +49,7 @@ public static partial class SerializationManager
             sThumbnails.Remove(level);
             try
             {
-                var package = levelMap.ReadLevelMesh(level, SaveFiles.Decode(entry.Data));
+                var package = LevelMapSerializer.ReadLevelMesh(level, SaveFiles.Decode(entry.Data));
                 sThumbnails[level] = (entry.Data, package);
                 thumbnails[level] = package;
             }

@@ -47,12 +47,12 @@ public partial class Puzzle : ClickListener, ITitleSender
     /// <summary>Reads the thumbnail from the save slot and shows it, or the level's default mesh.</summary>
     public void SetupPuzzle() => SetupPuzzle(LinkedLevel is null ? null : SerializationManager.LoadLevelMesh(LinkedLevel));
 
-    /// <summary>Shows the saved thumbnail given, read already with the others', or without one the level's default mesh.</summary>
+    /// <summary>Shows the thumbnail read from the save slot, or the level's default mesh when there is none.</summary>
     public void SetupPuzzle(MeshPackage? saved)
     {
         Clickable = Visible;
         if (LoadedMesh && CurrentMesh is { } old) old.Destroy();
-        MeshPackage = LinkedLevel is null ? null : saved;
+        MeshPackage = saved;
         if (MeshPackage is not null)
         {
             CurrentMesh = MeshPackage.ToMesh();
