@@ -26,6 +26,9 @@ public partial class LocalServiceViews : ServiceViews
     public Label? SavesTitle;
     public Label? SavesEmpty;
     public Template? RowTemplate;
+
+    /// <summary>The row of a saved game, with a frame for its cover; the plain row when there is none.</summary>
+    public Template? SaveRowTemplate;
     public Button? CloseAchievements;
     public Button? CloseSaves;
     public Color UnlockedColor = new(1f, 0.71f, 0.15f);
@@ -53,7 +56,7 @@ public partial class LocalServiceViews : ServiceViews
         foreach (var achievement in ordered)
         {
             var unlocked = service.IsUnlocked(achievement.GooglePlayAchievementId);
-            var row = AddRow(AchievementRows);
+            var row = AddRow(AchievementRows, RowTemplate);
             row?.Set(unlocked ? kUnlocked : kLocked, Text(() => achievement.LocalizedName, achievement.ToString()), Text(() => achievement.LocalizedDescription, string.Empty), unlocked ? UnlockedColor : LockedColor);
         }
 
@@ -106,11 +109,12 @@ public partial class LocalServiceViews : ServiceViews
         else mFade = group.TweenAlpha(shown ? 1f : 0f, kFade).SetUnscaled().SetOwner(this);
     }
 
-    ServiceRow? AddRow(Transform parent) => RowTemplate?.Instantiate(parent).Get<ServiceRow>();
+    static ServiceRow? AddRow(Transform parent, Template? template) => template?.Instantiate(parent).Get<ServiceRow>();
 
-    static void Clear(Transform rows)
+    void Clear(Transform rows)
     {
         foreach (var child in rows.Children.ToArray()) SceneObject.DestroyImmediate(child.SceneObject);
+        if (rows == SaveRows) ForgetCovers();
     }
 
     protected override void OnUpdate()
@@ -129,6 +133,7 @@ public partial class LocalServiceViews : ServiceViews
     protected override void OnDestroy()
     {
         if (mOpen is not null) IsOpen = false;
+        ForgetCovers();
     }
 
     static string Localized(string key, string fallback) => Localizer.TryGetValue(key, out var text) ? text : fallback;
