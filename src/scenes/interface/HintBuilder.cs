@@ -23,7 +23,8 @@ public static class HintBuilder
     public const int kMapPuzzles = 6;
     public const int kMapHubs = 7;
 
-    const int kSortOrder = 15;
+    /// <summary>Under the game menu, which lies over the map's hints while it is open.</summary>
+    const int kSortOrder = 4;
     const float kTextSize = 38f;
     const float kRise = 24f;
     const float kTop = -150f;
