@@ -92,6 +92,28 @@ public sealed class ServicesScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_achievements_view_takes_the_keys_while_it_is_up_from_the_press_that_opened_it_to_the_one_that_closes_it()
+    {
+        OpenServices();
+        Press(Key.UpArrow);
+        Press(Key.UpArrow);
+        Press(Key.UpArrow);
+        Assert.Equal(0, Services.SelectedIndex);
+        Press(Key.Return);
+        Assert.True(ServiceViews.IsOpen);
+        Press(Key.Return);
+        Assert.False(ServiceViews.IsOpen);
+        Assert.Same(Services, Menu.CurrentScreen);
+
+        // Escape leaves the view alone, not the screen behind it as well.
+        Press(Key.Return);
+        Assert.True(ServiceViews.IsOpen);
+        Press(Key.Escape);
+        Assert.False(ServiceViews.IsOpen);
+        Assert.Same(Services, Menu.CurrentScreen);
+    }
+
+    [Fact]
     public void Backing_out_returns_to_the_main_screen_and_a_signed_out_service_shows_only_sign_in_at_the_next_open()
     {
         OpenServices();

@@ -36,6 +36,7 @@ public partial class LocalServiceViews : ServiceViews
 
     CanvasGroup? mOpen;
     Tween? mFade;
+    long mOpenedFrame = -1;
 
     protected override void OnCreate()
     {
@@ -83,6 +84,7 @@ public partial class LocalServiceViews : ServiceViews
     {
         if (mOpen is not null && mOpen != group) SetShown(mOpen, false, skip: true);
         mOpen = group;
+        mOpenedFrame = Time.FrameCount;
         IsOpen = true;
         SetShown(group, true, skip: false);
         Play("Menu.Ping");
@@ -119,7 +121,8 @@ public partial class LocalServiceViews : ServiceViews
 
     protected override void OnUpdate()
     {
-        if (mOpen is null) return;
+        // The press that opened a view, read by the menu earlier or later in the same frame, does not also close it.
+        if (mOpen is null || Time.FrameCount == mOpenedFrame) return;
         if ((Controls.Leave & ButtonState.Pressed) != 0 || (Controls.Back & ButtonState.Pressed) != 0)
         {
             Close();
