@@ -23,6 +23,9 @@ public static class Rendering
 
     public static ListView<Light> Lights => new(sLights);
 
+    /// <summary>The frame handed to the renderer last: what each camera was given to draw.</summary>
+    public static RenderFrame LastFrame => sFrame;
+
     /// <summary>Writes the interface into the frame; the interface toolkit sets it.</summary>
     public static Action<UiGeometry>? OverlayBuilder { get; set; }
 

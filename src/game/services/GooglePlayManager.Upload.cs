@@ -9,16 +9,27 @@ namespace Vantor.Orvo.Integration;
 public partial class GooglePlayManager
 {
     bool mUploading;
+    bool mUploadAgain;
 
+    /// <summary>
+    /// Uploads the save as it is now. Asked again while an upload is under way, it uploads once more when that one
+    /// is over: the second request carries a newer save, such as the level left just after the map's own upload.
+    /// </summary>
     public override void SaveGame()
     {
-        if (!Service.SignedIn || mUploading) return;
+        if (!Service.SignedIn) return;
+        if (mUploading)
+        {
+            mUploadAgain = true;
+            return;
+        }
+
         mUploading = true;
         Service.Open(CloudSavePath, (status, game) =>
         {
             if (status != ServiceStatus.Success || game is null || SerializationManager.SaveState is not { } state || game.PlayedTime.TotalMilliseconds > state.PlayTime)
             {
-                mUploading = false;
+                UploadDone();
                 return;
             }
 
@@ -37,13 +48,21 @@ public partial class GooglePlayManager
             screen?.Destroy();
             if (result.Bytes is null)
             {
-                mUploading = false;
+                UploadDone();
                 return;
             }
 
             var change = new SavedGameChange(TimeSpan.FromMilliseconds(playTime), result.Cover, description);
-            Service.Commit(game, result.Bytes, change, _ => mUploading = false);
+            Service.Commit(game, result.Bytes, change, _ => UploadDone());
         }));
+    }
+
+    void UploadDone()
+    {
+        mUploading = false;
+        if (!mUploadAgain) return;
+        mUploadAgain = false;
+        SaveGame();
     }
 
     static byte[]? ReadArchive(string path)
@@ -65,5 +84,5 @@ public partial class GooglePlayManager
         then(work.Result);
     }
 
-    protected override void OnDestroy() => mUploading = false;
+    protected override void OnDestroy() => mUploading = mUploadAgain = false;
 }

@@ -11,6 +11,8 @@ public static partial class MenuBuilder
     const float kPageText = 34f;
     const float kPageLine = 58f;
     const float kBarWidth = 520f;
+    const float kPageWidth = 1000f;
+    const float kPageHeight = 640f;
 
     /// <summary>How the game is played, line by line in the words of the input in use.</summary>
     static readonly string[] kHowToPlayLines =
@@ -26,15 +28,20 @@ public static partial class MenuBuilder
         var bar = Ui.Panel("Bar", o.Transform, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(kBarWidth, 4f), new Vector2(0f, 270f)));
         Ui.Fill(bar, Theme.kTextDim);
         screen.Bar = bar.Get<RectTransform>();
-        var page = Ui.Panel("Page", o.Transform, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(1500f, kHowToPlayLines.Length * kPageLine), new Vector2(0f, -60f)));
+        // As wide as an upright screen allows; a line too long for it wraps and pushes the lines below down.
+        var page = Ui.Panel("Page", o.Transform, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(kPageWidth, kPageHeight), new Vector2(0f, -60f)));
         screen.HowToPlayGroup = Ui.Group(page);
         var column = page.Add<VerticalLayoutGroup>();
         column.ChildAlignment = LayoutAnchor.MiddleCenter;
+        column.ChildForceExpandHeight = false;
         foreach (var key in kHowToPlayLines)
         {
             var line = new SceneObject(key, page.Transform);
             line.Add<RectTransform>();
-            line.Add<LayoutElement>().PreferredHeight = kPageLine;
+            line.Add<LayoutElement>().MinHeight = kPageLine;
+            var fit = line.Add<VerticalLayoutGroup>();
+            fit.ChildAlignment = LayoutAnchor.MiddleCenter;
+            fit.ChildForceExpandHeight = false;
             var label = Ui.Text(line.Transform, string.Empty, kPageText);
             label.SceneObject.Add<PromptTextLocalizer>().LocalizationKeyRoot = key;
         }

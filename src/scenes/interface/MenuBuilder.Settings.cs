@@ -11,7 +11,8 @@ public static partial class MenuBuilder
     public const string kMusicKey = "settings.music";
     public const string kEffectsKey = "settings.effects";
     public const string kFullscreenKey = "settings.fullscreen";
-    const float kRowWidth = 1100f;
+    // Narrower than an upright screen, so that the right arrow stays inside it.
+    const float kRowWidth = 1000f;
     const float kRowHeight = 84f;
     const float kValueWidth = 460f;
     const float kArrowSize = 60f;

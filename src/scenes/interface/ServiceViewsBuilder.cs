@@ -18,8 +18,12 @@ public static class ServiceViewsBuilder
     const float kTitle = 64f;
     const float kRowTitle = 32f;
     const float kRowDetail = 24f;
-    const float kRowHeight = 46f;
-    static readonly Color kShade = new(0.09f, 0.07f, 0.17f, 0.94f);
+    // Narrower than an upright screen, and low enough that every achievement fits above the prompt.
+    const float kRowWidth = 1000f;
+    const float kRowHeight = 40f;
+    const float kSaveRowHeight = 96f;
+    static readonly Vector2 kCoverSize = new(144f, 81f);
+    static readonly Color kShade = new(0.09f, 0.07f, 0.17f);
     static readonly Color kHighlight = new(1f, 1f, 1f, 0.08f);
 
     public static void Register() => Resources.Register(IntegrationManager.kResourceName, Template());
@@ -34,6 +38,7 @@ public static class ServiceViewsBuilder
         var canvas = Ui.Canvas("Service views", kSortOrder, root.Transform);
         var views = canvas.Add<LocalServiceViews>();
         views.RowTemplate = Row();
+        views.SaveRowTemplate = SaveRow();
         (views.AchievementsGroup, views.AchievementRows, _, _, views.CloseAchievements) = View(canvas.Transform, "Achievements", "integration.achievements.title");
         (views.SavesGroup, views.SaveRows, views.SavesTitle, views.SavesEmpty, views.CloseSaves) = View(canvas.Transform, "Saves", "integration.saves.title");
         manager.Views = views;
@@ -48,14 +53,14 @@ public static class ServiceViewsBuilder
         var title = Ui.Text(Ui.Panel("Title", view.Transform, r => r.Place(new Vector2(0.5f, 1f), new Vector2(1400f, 100f), new Vector2(0f, -110f))).Transform, titleKey, kTitle);
         var local = Ui.Text(Ui.Panel("Kept here", view.Transform, r => r.Place(new Vector2(0.5f, 1f), new Vector2(1400f, 40f), new Vector2(0f, -190f))).Transform, "integration.local", kRowDetail);
         local.Color = Theme.kTextDim;
-        var rows = Ui.Panel("Rows", view.Transform, r => r.Place(new Vector2(0.5f, 1f), new Vector2(1100f, 820f), new Vector2(0f, -230f), new Vector2(0.5f, 1f)));
+        var rows = Ui.Panel("Rows", view.Transform, r => r.Place(new Vector2(0.5f, 1f), new Vector2(kRowWidth, 720f), new Vector2(0f, -230f), new Vector2(0.5f, 1f)));
         var layout = rows.Add<VerticalLayoutGroup>();
         layout.ChildAlignment = LayoutAnchor.UpperCenter;
         layout.ChildControlWidth = true;
         layout.ChildControlHeight = true;
         layout.ChildForceExpandHeight = false;
         layout.Spacing = 2f;
-        var empty = Ui.Text(Ui.Panel("Empty", view.Transform, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(1100f, 60f))).Transform, string.Empty, kRowTitle);
+        var empty = Ui.Text(Ui.Panel("Empty", view.Transform, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(kRowWidth, 60f))).Transform, string.Empty, kRowTitle);
         empty.Color = Theme.kTextDim;
         var prompt = Ui.Text(Ui.Panel("Prompt", view.Transform, r => r.Place(new Vector2(0.5f, 0f), new Vector2(1400f, 50f), new Vector2(0f, 70f))).Transform, string.Empty, 28f);
         prompt.Color = Theme.kTextDim;
@@ -69,9 +74,36 @@ public static class ServiceViewsBuilder
 
     static Template Row() => new("Service row", parent =>
     {
+        var (o, row) = RowBase(parent, kRowHeight);
+        // The mark, then the name, then the detail up to the row's right end: the three never share room.
+        row.Mark = Label(o.Transform, new Vector2(0f, 0.5f), new Vector2(60f, kRowHeight), new Vector2(10f, 0f), kRowTitle, Vantor.Engine.Text.HorizontalAlignment.Center);
+        row.Title = Label(o.Transform, new Vector2(0f, 0.5f), new Vector2(420f, kRowHeight), new Vector2(80f, 0f), kRowTitle, Vantor.Engine.Text.HorizontalAlignment.Left);
+        row.Detail = Label(o.Transform, new Vector2(1f, 0.5f), new Vector2(560f, kRowHeight), new Vector2(-10f, 0f), kRowDetail, Vantor.Engine.Text.HorizontalAlignment.Right);
+        row.Detail.Color = Theme.kTextDim;
+        return o;
+    });
+
+    /// <summary>A saved game: its cover on the left, its description over its played time and date beside it.</summary>
+    static Template SaveRow() => new("Saved game row", parent =>
+    {
+        var (o, row) = RowBase(parent, kSaveRowHeight);
+        var cover = Ui.Panel("Cover", o.Transform, r => r.Place(new Vector2(0f, 0.5f), kCoverSize, new Vector2(12f, 0f)));
+        row.Cover = cover.Add<Image>();
+        row.Cover.RaycastTarget = false;
+        var textX = 36f + kCoverSize.X;
+        var textWidth = kRowWidth - textX - 20f;
+        row.Title = Label(o.Transform, new Vector2(0f, 0.5f), new Vector2(textWidth, 44f), new Vector2(textX, 18f), kRowTitle, Vantor.Engine.Text.HorizontalAlignment.Left);
+        row.Detail = Label(o.Transform, new Vector2(0f, 0.5f), new Vector2(textWidth, 36f), new Vector2(textX, -22f), kRowDetail, Vantor.Engine.Text.HorizontalAlignment.Left);
+        row.Detail.Color = Theme.kTextDim;
+        return o;
+    });
+
+    /// <summary>A row's body: its size, its highlight and the button that takes it.</summary>
+    static (SceneObject, ServiceRow) RowBase(Transform? parent, float height)
+    {
         var o = new SceneObject("Row", parent);
-        o.Add<RectTransform>().SizeDelta = new Vector2(1100f, kRowHeight);
-        o.Add<LayoutElement>().PreferredHeight = kRowHeight;
+        o.Add<RectTransform>().SizeDelta = new Vector2(kRowWidth, height);
+        o.Add<LayoutElement>().PreferredHeight = height;
         var back = o.Add<Image>();
         back.Color = Color.White;
         var highlight = Ui.Panel("Highlight", o.Transform, r => r.Fill());
@@ -79,10 +111,6 @@ public static class ServiceViewsBuilder
         var row = o.Add<ServiceRow>();
         row.Highlight = glow;
         row.HighlightColor = kHighlight;
-        row.Mark = Label(o.Transform, new Vector2(0f, 0.5f), new Vector2(60f, kRowHeight), new Vector2(30f, 0f), kRowTitle, Vantor.Engine.Text.HorizontalAlignment.Center);
-        row.Title = Label(o.Transform, new Vector2(0f, 0.5f), new Vector2(440f, kRowHeight), new Vector2(290f, 0f), kRowTitle, Vantor.Engine.Text.HorizontalAlignment.Left);
-        row.Detail = Label(o.Transform, new Vector2(1f, 0.5f), new Vector2(480f, kRowHeight), new Vector2(-250f, 0f), kRowDetail, Vantor.Engine.Text.HorizontalAlignment.Right);
-        row.Detail.Color = Theme.kTextDim;
         var button = o.Add<Button>();
         button.TargetGraphic = back;
         button.NormalColor = Color.Clear;
@@ -91,8 +119,8 @@ public static class ServiceViewsBuilder
         button.HighlightedColor = kHighlight;
         button.PressedColor = kHighlight;
         row.Button = button;
-        return o;
-    });
+        return (o, row);
+    }
 
     static Label Label(Transform parent, Vector2 anchor, Vector2 size, Vector2 position, float fontSize, Vantor.Engine.Text.HorizontalAlignment align)
     {

@@ -39,8 +39,8 @@ public sealed class MapGame : IDisposable
     /// <summary>Errors that the test expects are taken out of the check at the end.</summary>
     public List<LogEntry> Errors => mErrors;
 
-    /// <summary>A fresh engine on the same folder; the map comes up as at start-up.</summary>
-    public void Start(int width = 1280, int height = 720)
+    /// <summary>A fresh engine on the same folder; the map comes up as at start-up. <paramref name="before"/> builds what the interface must find when it starts, such as the sound registry.</summary>
+    public void Start(int width = 1280, int height = 720, Action? before = null)
     {
         // As the desktop host does: the preferences are written when the game quits and read when it starts.
         if (mHost is not null) Preferences.Save();
@@ -56,6 +56,7 @@ public sealed class MapGame : IDisposable
         var game = new SceneObject("GameController").Add<GameController>();
         game.Hubs = hubs;
         game.Levels = [.. hubs.SelectMany(h => h.Levels)];
+        before?.Invoke();
         Template.Build(() => Vantor.Orvo.Scenes.Interface.MenuBuilder.Build(game.Transform, hubs));
         SerializationManager.LoadSaveState();
         LevelSelectScene.Register();

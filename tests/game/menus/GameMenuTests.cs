@@ -154,9 +154,15 @@ public sealed class GameMenuTests : IDisposable
         Assert.Equal(-Vantor.Orvo.LevelSelect.LevelAnim.Centre(puzzle.CurrentMesh), preview.Filter!.Transform.LocalPosition);
         Assert.Equal(mapAlpha, puzzle.Material!.GetFloat(Vantor.Orvo.LevelSelect.Puzzle.kAlpha));
 
+        // Left, the preview draws one empty picture, so that the last level does not stay on screen, and then rests.
         Main.SelectItem(null, playSound: false);
         Assert.Null(preview.Shown);
-        Assert.False(preview.CameraTransform.SceneObject.Get<Camera>()!.Enabled);
+        var camera = preview.CameraTransform.SceneObject.Get<Camera>()!;
+        mGame.Step();
+        Assert.True(camera.Enabled);
+        Assert.Contains(Vantor.Engine.Graphics.Rendering.LastFrame.Cameras, p => p.Camera == camera && p.Opaque.Count + p.Transparent.Count == 0);
+        mGame.Step();
+        Assert.False(camera.Enabled);
     }
 
     [Fact]

@@ -18,13 +18,15 @@ public static class SoundRegistry
         "Level.Reset.Whoosh", "Level.Rotate.2", "LevelSelect.EnterLevel",
     ];
 
-    public static AudioManager Build()
+    /// <summary>The registry; with <paramref name="lowPass"/> each source carries the game's switched-off low-pass filter.</summary>
+    public static AudioManager Build(bool lowPass = false)
     {
         var clip = new AudioClip("silence", new float[kClipSeconds * 48000]);
         var source = new Template("Source", parent =>
         {
             var o = new SceneObject("Source", parent);
             o.Add<AudioSource>();
+            if (lowPass) o.Add<AudioLowPassFilter>().Enabled = false;
             return o;
         });
         return Template.Build(() =>

@@ -93,6 +93,23 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void Leaving_a_solved_level_uploads_the_save_that_records_it()
+    {
+        mGame.Settle().Enter().Solve().Leave();
+        var solved = SerializationManager.GetSaveDescription();
+        IReadOnlyList<SavedGame>? games = null;
+        WaitFor(() =>
+        {
+            if (games?.Any(g => g.Description == solved) == true) return true;
+            // One listing at a time: the next is asked once the last has come.
+            if (games is not null || !Local.Idle) return false;
+            Local.List((_, listed) => games = listed.Any(g => g.Description == solved) ? listed : null);
+            return false;
+        });
+        Assert.Equal(Integrator.CloudSavePath, games!.Single(g => g.Description == solved).Name);
+    }
+
+    [Fact]
     public void Bytes_that_are_no_save_archive_are_refused_and_a_good_pull_keeps_the_old_archive_as_the_backup()
     {
         Assert.True(SerializationManager.SaveSaveState());

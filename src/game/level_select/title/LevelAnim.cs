@@ -11,7 +11,7 @@ namespace Vantor.Orvo.LevelSelect;
 /// animator about its own centre. It shows something only beside the level select, which holds the thumbnails.
 /// The thumbnail is drawn with the map puzzle's own material, its colours set on this renderer alone, so that the
 /// puzzle on the map keeps its look; the preview's camera frames the whole thumbnail at every angle and draws only
-/// while a thumbnail is shown.
+/// while a thumbnail is shown, and for one frame after, which clears its picture.
 /// </summary>
 public class LevelAnim : Component
 {
@@ -29,6 +29,7 @@ public class LevelAnim : Component
 
     float _elapsed;
     readonly MaterialPropertyBlock mColors = new();
+    bool mClearing;
 
     Camera? PreviewCamera => CameraTransform?.SceneObject.Get<Camera>();
 
@@ -66,7 +67,7 @@ public class LevelAnim : Component
     void Clear()
     {
         if (Filter is not null) Filter.Mesh = null;
-        if (PreviewCamera is { } camera) camera.Enabled = false;
+        mClearing = true;
     }
 
     void Animate(LevelMeta meta)
@@ -94,6 +95,7 @@ public class LevelAnim : Component
     void Frame(Mesh? mesh)
     {
         if (PreviewCamera is not { } camera) return;
+        mClearing = false;
         camera.Enabled = true;
         if (mesh is not { VertexCount: > 0 }) return;
         var centre = Centre(mesh);
@@ -118,6 +120,13 @@ public class LevelAnim : Component
 
     protected override void OnLateUpdate()
     {
+        // With nothing shown the camera draws one empty picture, then rests.
+        if (PreviewCamera is { } camera && Shown is null)
+        {
+            camera.Enabled = mClearing;
+            mClearing = false;
+        }
+
         _elapsed += Time.DeltaTime;
         if (_elapsed > AnimationTime) _elapsed = 0f;
         if (Animator is null || AnimationTime <= 0f) return;

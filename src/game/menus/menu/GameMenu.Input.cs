@@ -28,7 +28,8 @@ public partial class GameMenu
 
     protected override void OnUpdate()
     {
-        if (!NoCredits) return;
+        // Nor while a view of the online service lies over the menu: its own keys close it.
+        if (!NoCredits || Integration.ServiceViews.HoldsInput) return;
         if (!IsOpen)
         {
             if (Pressed(Controls.Leave) && MayOpen) OpenByPlayer();

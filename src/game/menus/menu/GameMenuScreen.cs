@@ -23,9 +23,10 @@ public abstract class GameMenuScreen : Component, IMenuEventSubscriber
 
     /// <summary>
     /// True while the menu is up and this screen is the one in front: the screens read keys only then. A screen
-    /// fading out still counts as selected, but it must not take the press that the new screen takes.
+    /// fading out still counts as selected, but it must not take the press that the new screen takes. Nor does
+    /// a screen read keys while a view of the online service lies over the menu.
     /// </summary>
-    protected bool TakesInput => GameMenu.IsOpen && Selected && Menu?.CurrentScreen == this;
+    protected bool TakesInput => GameMenu.IsOpen && Selected && Menu?.CurrentScreen == this && !Integration.ServiceViews.HoldsInput;
 
     public abstract void OnMenuOpen();
 

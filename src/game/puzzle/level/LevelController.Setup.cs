@@ -171,7 +171,7 @@ public partial class LevelController
         if (_levelSaved) return;
         _levelSaved = true;
         if (sLevel != this || SerializationManager.SaveState is null) return;
+        // The game controller hands what it saved to the online service.
         GameController.SaveLevelOnLevelExit(selectedPlayer, Transform.Rotation);
-        IntegrationManager.Current?.SaveGame();
     }
 }

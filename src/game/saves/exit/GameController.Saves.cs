@@ -33,11 +33,19 @@ public partial class GameController
         var level = LevelController.Level;
         if (level?.levelMeta is { saveUndo: false })
         {
-            if (!SerializationManager.SaveSaveState()) Log.Error("Saving level state failed on level exit.");
+            if (SerializationManager.SaveSaveState()) Upload();
+            else Log.Error("Saving level state failed on level exit.");
             return;
         }
 
-        if (level is not null && ExitSave.SaveLevel(level, selectedPlayer, levelRotation)) FancyLog.GameLog("Saved level " + level.levelMeta!.levelName + " on level exit.");
+        if (level is not null && ExitSave.SaveLevel(level, selectedPlayer, levelRotation))
+        {
+            FancyLog.GameLog("Saved level " + level.levelMeta!.levelName + " on level exit.");
+            Upload();
+        }
         else Log.Error("Saving level " + (level?.SceneObject.Scene.Name ?? string.Empty) + " failed on level exit.");
     }
+
+    /// <summary>What was just saved goes to the online service too, so the cloud save holds the level as it was left.</summary>
+    static void Upload() => Vantor.Orvo.Integration.IntegrationManager.Current?.SaveGame();
 }

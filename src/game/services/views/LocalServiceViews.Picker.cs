@@ -9,6 +9,7 @@ namespace Vantor.Orvo.Integration.Views;
 public partial class LocalServiceViews
 {
     List<(SavedGame Game, ServiceRow Row)> mSaves = [];
+    readonly List<Texture2D> mCovers = [];
     Action<SavedGame>? mChosen;
     int mSelected = -1;
 
@@ -26,15 +27,15 @@ public partial class LocalServiceViews
         {
             // The picker may have been closed, or opened again, before the list came.
             if (mChosen != chosen || SaveRows is null) return;
-            foreach (var game in games.Take(options.MaxEntries)) AddSave(game);
+            foreach (var game in games.Take(options.MaxEntries)) AddSave(service, game, chosen);
             if (SavesEmpty is not null && mSaves.Count == 0) SavesEmpty.Text = Localized(status == ServiceStatus.Success ? "integration.saves.empty" : "integration.saves.failed", string.Empty);
             Select(mSaves.Count > 0 ? 0 : -1);
         });
     }
 
-    void AddSave(SavedGame game)
+    void AddSave(IGameService service, SavedGame game, Action<SavedGame> chosen)
     {
-        if (AddRow(SaveRows!) is not { } row) return;
+        if (AddRow(SaveRows!, SaveRowTemplate ?? RowTemplate) is not { } row) return;
         var when = game.Modified == DateTimeOffset.MinValue ? string.Empty : game.Modified.ToLocalTime().ToString("g", CultureInfo.CurrentCulture);
         var detail = Localizer.TryGetValue("integration.saves.played", out var format)
             ? string.Format(CultureInfo.CurrentCulture, format, PlayedTime(game.PlayedTime), when)
@@ -47,6 +48,27 @@ public partial class LocalServiceViews
             Select(index);
             Choose();
         });
+        if (row.Cover is not null) service.ReadCover(game, (status, png) => ShowCover(row, game, status, png, chosen));
+    }
+
+    /// <summary>Puts a saved game's cover into its row, if the picker that asked for it is still the one shown.</summary>
+    void ShowCover(ServiceRow row, SavedGame game, ServiceStatus status, byte[]? png, Action<SavedGame> chosen)
+    {
+        if (mChosen != chosen || SceneObject.Alive(row) is null || status != ServiceStatus.Success || png is not { Length: > 0 }) return;
+        if (ImageDecoding.Read(png, "Cover " + game.Name) is not { } cover)
+        {
+            Log.Warning("The cover of the saved game " + game.Name + " does not read as a picture.");
+            return;
+        }
+
+        mCovers.Add(cover);
+        row.SetCover(cover);
+    }
+
+    void ForgetCovers()
+    {
+        foreach (var cover in mCovers) cover.Destroy();
+        mCovers.Clear();
     }
 
     void PickerInput()

@@ -26,6 +26,9 @@ public partial class LocalServiceViews : ServiceViews
     public Label? SavesTitle;
     public Label? SavesEmpty;
     public Template? RowTemplate;
+
+    /// <summary>The row of a saved game, with a frame for its cover; the plain row when there is none.</summary>
+    public Template? SaveRowTemplate;
     public Button? CloseAchievements;
     public Button? CloseSaves;
     public Color UnlockedColor = new(1f, 0.71f, 0.15f);
@@ -33,6 +36,7 @@ public partial class LocalServiceViews : ServiceViews
 
     CanvasGroup? mOpen;
     Tween? mFade;
+    long mOpenedFrame = -1;
 
     protected override void OnCreate()
     {
@@ -53,7 +57,7 @@ public partial class LocalServiceViews : ServiceViews
         foreach (var achievement in ordered)
         {
             var unlocked = service.IsUnlocked(achievement.GooglePlayAchievementId);
-            var row = AddRow(AchievementRows);
+            var row = AddRow(AchievementRows, RowTemplate);
             row?.Set(unlocked ? kUnlocked : kLocked, Text(() => achievement.LocalizedName, achievement.ToString()), Text(() => achievement.LocalizedDescription, string.Empty), unlocked ? UnlockedColor : LockedColor);
         }
 
@@ -80,6 +84,7 @@ public partial class LocalServiceViews : ServiceViews
     {
         if (mOpen is not null && mOpen != group) SetShown(mOpen, false, skip: true);
         mOpen = group;
+        mOpenedFrame = Time.FrameCount;
         IsOpen = true;
         SetShown(group, true, skip: false);
         Play("Menu.Ping");
@@ -106,16 +111,18 @@ public partial class LocalServiceViews : ServiceViews
         else mFade = group.TweenAlpha(shown ? 1f : 0f, kFade).SetUnscaled().SetOwner(this);
     }
 
-    ServiceRow? AddRow(Transform parent) => RowTemplate?.Instantiate(parent).Get<ServiceRow>();
+    static ServiceRow? AddRow(Transform parent, Template? template) => template?.Instantiate(parent).Get<ServiceRow>();
 
-    static void Clear(Transform rows)
+    void Clear(Transform rows)
     {
         foreach (var child in rows.Children.ToArray()) SceneObject.DestroyImmediate(child.SceneObject);
+        if (rows == SaveRows) ForgetCovers();
     }
 
     protected override void OnUpdate()
     {
-        if (mOpen is null) return;
+        // The press that opened a view, read by the menu earlier or later in the same frame, does not also close it.
+        if (mOpen is null || Time.FrameCount == mOpenedFrame) return;
         if ((Controls.Leave & ButtonState.Pressed) != 0 || (Controls.Back & ButtonState.Pressed) != 0)
         {
             Close();
@@ -129,6 +136,7 @@ public partial class LocalServiceViews : ServiceViews
     protected override void OnDestroy()
     {
         if (mOpen is not null) IsOpen = false;
+        ForgetCovers();
     }
 
     static string Localized(string key, string fallback) => Localizer.TryGetValue(key, out var text) ? text : fallback;
