@@ -24,6 +24,15 @@ public sealed class Camera : Component
     /// <summary>Half the height of the view, in world units.</summary>
     public float OrthographicSize { get; set; } = 5f;
 
+    /// <summary>
+    /// On a picture taller than wide, the view's half width is at least this many times the orthographic size, so
+    /// that a scene framed for a wide window still fits side to side; 0 keeps the size as the half height alone.
+    /// </summary>
+    public float UprightWidth { get; set; }
+
+    /// <summary>Half the height of the orthographic view as drawn, in world units.</summary>
+    public float ViewHalfHeight => Aspect < 1f ? MathF.Max(OrthographicSize, OrthographicSize * UprightWidth / Aspect) : OrthographicSize;
+
     /// <summary>Vertical field of view in degrees, for perspective cameras.</summary>
     public float FieldOfView { get; set; } = 60f;
 
@@ -82,7 +91,7 @@ public sealed class Camera : Component
             float n = NearClip, f = FarClip;
             if (Orthographic)
             {
-                var h = OrthographicSize;
+                var h = ViewHalfHeight;
                 var w = h * Aspect;
                 return new Matrix4x4(1f / w, 0, 0, 0, 0, 1f / h, 0, 0, 0, 0, 2f / (f - n), 0, 0, 0, -(f + n) / (f - n), 1);
             }

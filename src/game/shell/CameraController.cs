@@ -29,6 +29,9 @@ public partial class CameraController : Component
     /// <summary>How far the view widens when the level is left.</summary>
     const float kZoomOutMargin = 3f;
 
+    /// <summary>The half width of an upright window's view, in units of the level's camera size.</summary>
+    const float kUprightWidth = 1.3f;
+
     static CameraController? sInstance;
 
     public Camera? Main;
@@ -88,6 +91,8 @@ public partial class CameraController : Component
         if (Main is not null)
         {
             Main.Depth = 50f;
+            // A level is framed for a wide window; an upright one shows all of it across, and more sky above.
+            Main.UprightWidth = kUprightWidth;
             Main.ClearMode = ClearMode.DepthOnly;
             Main.CullingMask &= ~kHiddenLayers;
         }
