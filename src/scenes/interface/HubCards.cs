@@ -17,6 +17,9 @@ public static class HubCards
     const int kSortOrder = 40;
     const float kTitleSize = 96f;
     const float kBodySize = 44f;
+
+    /// <summary>Within the narrowest canvas, an upright window's of about 1,080 units; longer texts wrap.</summary>
+    const float kBodyWidth = 1000f;
     const float kPromptSize = 30f;
     const float kCellSize = 40f;
     const float kCellGap = 14f;
@@ -87,7 +90,7 @@ public static class HubCards
 
     static Modal TextCard(string key, Transform parent)
     {
-        var card = Ui.Panel("Card " + key, parent, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(1300f, 260f), new Vector2(0f, -90f)));
+        var card = Ui.Panel("Card " + key, parent, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(kBodyWidth, 260f), new Vector2(0f, -90f)));
         var modal = card.Add<Modal>();
         var label = Ui.Text(card.Transform, string.Empty, kBodySize);
         label.LineSpacing = 1.15f;
