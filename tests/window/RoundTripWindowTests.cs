@@ -21,7 +21,7 @@ public sealed class RoundTripWindowTests
 
     // Where the game menu and its settings lay out in the test's 1280x720 window.
     const int kSettingsX = 556, kSettingsY = 614;
-    const int kMusicLeft = 747, kMusicRight = 960, kMusicY = 289, kMusicHalfHeight = 8;
+    const int kMusicLeft = 713, kMusicRight = 926, kMusicY = 289, kMusicHalfHeight = 8;
 
     /// <summary>A click a quarter of the way along the music bar.</summary>
     const int kMusicClickX = kMusicLeft + (kMusicRight - kMusicLeft) / 4;
