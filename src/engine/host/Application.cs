@@ -8,7 +8,7 @@ namespace Vantor.Engine;
 /// </summary>
 public static class Application
 {
-    static Component[] sBuffer = [];
+    static readonly Snapshot<Component> sUpdating = new();
 
     public static IHost? Host { get; private set; }
 
@@ -65,13 +65,8 @@ public static class Application
     static void Update(List<Component> list, bool late)
     {
         // A snapshot, so that components added or destroyed by an update do not shift the walk.
-        var count = list.Count;
-        if (sBuffer.Length < count) sBuffer = new Component[Math.Max(count, sBuffer.Length * 2)];
-        list.CopyTo(sBuffer);
-        for (var i = 0; i < count; i++)
+        foreach (var c in sUpdating.Of(list))
         {
-            var c = sBuffer[i];
-            sBuffer[i] = null!;
             if (!c.IsStarted || !c.IsLive || c.IsDestroyed) continue;
             try
             {

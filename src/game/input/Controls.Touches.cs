@@ -14,7 +14,7 @@ public partial class Controls
     readonly List<TouchPoint> mLiveTouches = new(kMaxTouches);
     readonly TouchPoint[] mTouchCache = new TouchPoint[kMaxTouches];
     readonly List<Gesture> mGestures = [];
-    Gesture[] mGestureSnapshot = [];
+    readonly Snapshot<Gesture> mGestureSnapshot = new();
     int mTouchCount;
     bool mTouchesDirty;
 
@@ -86,16 +86,8 @@ public partial class Controls
         if (touches == 0 && !mouseActive && mTouchesDirty) EndVanished();
 
         mTouchCount = mLiveTouches.Count;
-        // A snapshot, since a gesture may add or remove gestures as it recognises; kept in one buffer, not made anew each frame.
-        var count = mGestures.Count;
-        if (mGestureSnapshot.Length < count) mGestureSnapshot = new Gesture[Math.Max(count, mGestureSnapshot.Length * 2)];
-        mGestures.CopyTo(mGestureSnapshot);
-        for (var i = 0; i < count; i++)
-        {
-            var gesture = mGestureSnapshot[i];
-            mGestureSnapshot[i] = null!;
-            gesture.RecognizeTouches(mLiveTouches);
-        }
+        // A snapshot, since a gesture may add or remove gestures as it recognises.
+        foreach (var gesture in mGestureSnapshot.Of(mGestures)) gesture.RecognizeTouches(mLiveTouches);
 
         mLiveTouches.Clear();
     }

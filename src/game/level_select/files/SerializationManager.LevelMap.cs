@@ -55,7 +55,7 @@ public static partial class SerializationManager
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
-                Log.Warning($"The thumbnail of {level.levelName} could not be read ({e.Message}); the map shows the level's own.");
+                Unreadable(level, e);
             }
         }
 

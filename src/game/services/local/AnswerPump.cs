@@ -70,7 +70,7 @@ public sealed class AnswerDriver : Component
     static AnswerDriver? sInstance;
 
     readonly List<AnswerPump> mPumps = [];
-    AnswerPump[] mSnapshot = [];
+    readonly Snapshot<AnswerPump> mSnapshot = new();
 
     [OnEngineStart]
     static void Restart() => sInstance = null;
@@ -90,16 +90,8 @@ public sealed class AnswerDriver : Component
 
     protected override void OnUpdate()
     {
-        // A snapshot, since an answer may register another pump; kept in one buffer, not made anew each frame.
-        var count = mPumps.Count;
-        if (mSnapshot.Length < count) mSnapshot = new AnswerPump[Math.Max(count, mSnapshot.Length * 2)];
-        mPumps.CopyTo(mSnapshot);
-        for (var i = 0; i < count; i++)
-        {
-            var pump = mSnapshot[i];
-            mSnapshot[i] = null!;
-            pump.Deliver();
-        }
+        // A snapshot, since an answer may register another pump.
+        foreach (var pump in mSnapshot.Of(mPumps)) pump.Deliver();
     }
 
     protected override void OnQuit()
