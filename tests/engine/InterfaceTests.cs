@@ -43,6 +43,35 @@ public sealed class InterfaceTests : EngineTest
         Assert.Equal(["over", "under"], clicks);
     }
 
+    static void Tap(HeadlessHost host, int finger, Vector2 at, Vector2? liftAt = null)
+    {
+        Input.Push(new InputEvent(InputEventKind.TouchDown, finger, Vector: at));
+        host.Step();
+        Input.Push(new InputEvent(InputEventKind.TouchUp, finger, Vector: liftAt ?? at));
+        host.Step();
+    }
+
+    [Fact]
+    public void A_finger_presses_and_lifts_as_the_pointer_would_and_a_second_finger_meanwhile_is_not_the_pointer()
+    {
+        var canvas = new SceneObject("Canvas");
+        canvas.Add<Canvas>();
+        var clicks = new List<string>();
+        MakeButton(canvas.Transform, new Vector2(10, 10), clicks, "left");
+        MakeButton(canvas.Transform, new Vector2(200, 10), clicks, "right");
+        Host.Step();
+
+        Tap(Host, 1, new Vector2(20, 30));
+        Tap(Host, 2, new Vector2(20, 30), liftAt: new Vector2(500, 30));
+        Input.Push(new InputEvent(InputEventKind.TouchDown, 3, Vector: new Vector2(220, 30)));
+        Host.Step();
+        Tap(Host, 4, new Vector2(20, 30));
+        Input.Push(new InputEvent(InputEventKind.TouchUp, 3, Vector: new Vector2(220, 30)));
+        Host.Step();
+
+        Assert.Equal(["left", "right"], clicks);
+    }
+
     [Fact]
     public void A_group_that_blocks_no_pointer_lets_the_click_through_and_one_that_is_not_interactable_swallows_it()
     {

@@ -16,6 +16,9 @@ public static class EventSystem
     static SceneObject? sHovered;
     static bool sPressed;
 
+    /// <summary>The finger that is the pointer while it touches, or none.</summary>
+    static int? sFinger;
+
     /// <summary>The object of the topmost graphic under the pointer, or null.</summary>
     public static SceneObject? Hovered => SceneObject.Alive(sHovered);
 
@@ -27,12 +30,14 @@ public static class EventSystem
     {
         sHovered = null;
         sPressed = false;
+        sFinger = null;
         Selected = null;
     }
 
     internal static void Step()
     {
-        var position = Input.MousePosition;
+        var finger = Finger();
+        var position = finger?.Position ?? Input.MousePosition;
         sMouse.Delta = position - sMouse.Position;
         sMouse.Position = position;
         var hit = RaycastAll(position);
@@ -43,7 +48,12 @@ public static class EventSystem
             if (hit is not null) Send<IPointerEnterHandler>(hit, h => h.OnPointerEnter(sMouse));
         }
 
-        for (var button = 0; button < 3; button++) Buttons((MouseButton)button);
+        if (finger is { } touch) Buttons(MouseButton.Left, touch.Phase == TouchPhase.Began, touch.Phase is TouchPhase.Ended or TouchPhase.Canceled);
+        else
+        {
+            for (var button = 0; button < 3; button++) Buttons((MouseButton)button, Input.GetMouseButtonDown(button), Input.GetMouseButtonUp(button));
+        }
+
         Drag();
         if (Input.MouseScroll != Vector2.Zero && hit is not null)
         {
@@ -52,9 +62,29 @@ public static class EventSystem
         }
     }
 
-    static void Buttons(MouseButton button)
+    /// <summary>
+    /// A finger is the pointer from the frame it comes down, while no mouse button is pressed, to the frame it lifts,
+    /// pressing and releasing as the left button would; another finger meanwhile is left to the gestures.
+    /// </summary>
+    static Touch? Finger()
     {
-        if (Input.GetMouseButtonDown((int)button) && !sPressed)
+        for (var i = 0; i < Input.TouchCount; i++)
+        {
+            var touch = Input.GetTouch(i);
+            if (sFinger is { } id ? touch.FingerId != id : touch.Phase != TouchPhase.Began || sPressed) continue;
+            sFinger = touch.Phase is TouchPhase.Ended or TouchPhase.Canceled ? null : touch.FingerId;
+            return touch;
+        }
+
+        // A finger that went without ending (the window lost its touches) lets go where it was.
+        if (sFinger is null) return null;
+        sFinger = null;
+        return new Touch { Position = sMouse.Position, Phase = TouchPhase.Canceled };
+    }
+
+    static void Buttons(MouseButton button, bool down, bool up)
+    {
+        if (down && !sPressed)
         {
             sPressed = true;
             sMouse.Button = button;
@@ -69,7 +99,7 @@ public static class EventSystem
             }
         }
 
-        if (Input.GetMouseButtonUp((int)button) && sPressed && sMouse.Button == button)
+        if (up && sPressed && sMouse.Button == button)
         {
             sPressed = false;
             var target = SceneObject.Alive(sMouse.PressTarget);
