@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vantor.Orvo.Level;
 using Vantor.Orvo.Level.Meta;
+using Vantor.Orvo.Serialization;
 using Vantor.Orvo.Serialization.Packages;
 
 namespace Orvo.Tests.Saves;
@@ -45,6 +46,24 @@ public sealed class FormatTests : SaveTest
         Assert.Equal(
             "{\"colorInteger\":[{\"Key\":{\"r\":1.0,\"g\":0.0,\"b\":0.0,\"a\":1.0},\"Value\":2}],\"states\":[" + kStart.Replace("\"isResetEntry\":true", "\"isResetEntry\":false") + "],\"restartState\":" + kStart + ",\"moves\":1}",
             UndoPackage.Serialize(package));
+    }
+
+    [Fact]
+    public void The_history_joined_from_kept_entry_texts_is_the_package_text_byte_for_byte()
+    {
+        var level = OpenLevel(Levels[0], (kRed, new Vector3(1f, 0f, 0f)), (kBlue, new Vector3(-2f, 0f, 1f)));
+        Move(level, 0, new Vector3(1f, -1f, 0f));
+        UndoEntryTexts.Prepare(LevelUndoList.States);
+        level.Transform.Rotation = Rotations(90f);
+        Move(level, 1, new Vector3(-2f, -1f, 1f));
+        var first = LevelUndoList.States.First!.Value;
+        // The exit save's copy of an entry: the same lists under another move number must not take the kept text.
+        LevelUndoList.States.AddLast(first with { moveNumber = 7 });
+        LevelUndoList.Moves = 8;
+        var package = new UndoPackage();
+        package.Populate();
+
+        Assert.Equal(UndoPackage.Serialize(package), SaveFiles.kEncoding.GetString(UndoPackage.LiveText()));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Collections;
 using Vantor.Engine;
 using Vantor.Engine.Tweening;
 using Vantor.Orvo.Level;
@@ -27,6 +28,7 @@ public partial class SelectController
         ClickManager.AllowClicks = false;
         mLeftScene = level.SceneObject.Scene;
         ShowLevelPicture(cameras, 1f);
+        StartRoutine(HoldLevelPicture(cameras));
         ComputeBuffers();
         mFound = AllPuzzles.FirstOrDefault(p => p.Visible && p.LinkedLevel is not null && p.LinkedLevel == level.levelMeta);
         if (mFound is not null) ArrangeUnderPicture(mFound, cameras);
@@ -55,6 +57,18 @@ public partial class SelectController
         if (_completedBuffer.Count > 0 || _revealedBuffer.Count > 0) DoRevealSequence(sequence, _completedBuffer, _revealedBuffer);
         DoCredits(sequence, _completedBuffer);
         sequence.OnComplete(EndReturn);
+    }
+
+    /// <summary>
+    /// A level being left stands still, so its picture is drawn once and then held: the level's cameras stop
+    /// after the first frame instead of drawing the same picture under the map for the whole return. They stay off
+    /// until the level's scene goes, since nothing of the level is shown again.
+    /// </summary>
+    static IEnumerator HoldLevelPicture(CameraController cameras)
+    {
+        yield return Wait.EndOfFrame;
+        if (cameras.Main is { IsDestroyed: false } main) main.Enabled = false;
+        if (cameras.SkyboxRender is { IsDestroyed: false } sky) sky.Enabled = false;
     }
 
     /// <summary>The map at once as the level stands: the puzzle alone, turned and framed like the level.</summary>

@@ -73,19 +73,43 @@ public sealed class ArchiveImage
         return data.ToArray();
     }
 
+    /// <summary>
+    /// This archive with every entry of the replaced names (and every folder entry) taken out and the added entries
+    /// put after the rest, in their order. The entries that stay are copied as they are stored, not packed again:
+    /// a late save holds every level's history and thumbnail, and only one level's changed.
+    /// </summary>
+    public byte[] Updated(IReadOnlySet<string> replaced, IEnumerable<ArchiveEntry> added)
+    {
+        var bytes = new MemoryStream();
+        bytes.Write(Bytes);
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Update, leaveOpen: true))
+        {
+            foreach (var entry in zip.Entries.ToList())
+            {
+                if (entry.FullName.EndsWith('/') || replaced.Contains(entry.FullName)) entry.Delete();
+            }
+
+            foreach (var entry in added) Add(zip, entry);
+        }
+
+        return bytes.ToArray();
+    }
+
+    static void Add(ZipArchive zip, ArchiveEntry entry)
+    {
+        var added = zip.CreateEntry(entry.Name, SaveArchiveWriter._compressionLevel);
+        added.LastWriteTime = entry.Time;
+        using var stream = added.Open();
+        stream.Write(entry.Data);
+    }
+
     /// <summary>A zip archive of the entries in the given order, at the fastest level, without a base folder.</summary>
     public static byte[] Compose(IEnumerable<ArchiveEntry> entries)
     {
         using var bytes = new MemoryStream();
         using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create, leaveOpen: true))
         {
-            foreach (var entry in entries)
-            {
-                var added = zip.CreateEntry(entry.Name, SaveArchiveWriter._compressionLevel);
-                added.LastWriteTime = entry.Time;
-                using var stream = added.Open();
-                stream.Write(entry.Data);
-            }
+            foreach (var entry in entries) Add(zip, entry);
         }
 
         return bytes.ToArray();

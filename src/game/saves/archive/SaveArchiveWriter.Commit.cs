@@ -33,7 +33,7 @@ public sealed partial class SaveArchiveWriter
 
         // A backup taken from a damaged archive would be no backup; one read from the backup is there already.
         if (!_image.FromBackup) Backup(_image.Archive.Bytes);
-        SaveFiles.Replace(slot, ArchiveImage.Compose(Repacked(_image.Archive)));
+        SaveFiles.Replace(slot, Repacked(_image.Archive));
     }
 
     static void Backup(byte[] archive)
@@ -53,22 +53,17 @@ public sealed partial class SaveArchiveWriter
     /// The entries that the writer did not choose, in their order, then the chosen ones, last extracted first; every
     /// copy of a chosen name goes, and a chosen entry whose file is gone stays gone.
     /// </summary>
-    List<ArchiveEntry> Repacked(ArchiveImage archive)
+    byte[] Repacked(ArchiveImage archive)
     {
         var chosen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var (name, _) in _compressionCallstack) chosen.Add(name);
-        var entries = new List<ArchiveEntry>();
-        foreach (var entry in archive.Entries)
-        {
-            if (!chosen.Contains(entry.Name)) entries.Add(entry);
-        }
-
+        var written = new List<ArchiveEntry>();
         while (_compressionCallstack.TryPop(out var action))
         {
-            if (SaveFiles.Current.FileExists(action.Path)) entries.Add(new ArchiveEntry(action.Name, SaveFiles.Current.ReadAllBytes(action.Path), DateTimeOffset.Now));
+            if (SaveFiles.Current.FileExists(action.Path)) written.Add(new ArchiveEntry(action.Name, SaveFiles.Current.ReadAllBytes(action.Path), DateTimeOffset.Now));
         }
 
-        return entries;
+        return archive.Updated(chosen, written);
     }
 
     /// <summary>Every file of the temporary slot folder, named by its path relative to it, in name order.</summary>

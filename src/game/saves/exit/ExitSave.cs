@@ -27,7 +27,8 @@ public static class ExitSave
 
     /// <summary>
     /// Once a frame: keeps a snapshot of the level whenever it stands still with something new (a step done, an
-    /// undo, another piece selected), so that a save in mid-move has a settled state to fall back on.
+    /// undo, another piece selected), so that a save in mid-move has a settled state to fall back on, and gives the
+    /// newly recorded entries their texts.
     /// </summary>
     public static void Watch()
     {
@@ -42,6 +43,8 @@ public static class ExitSave
         if (CustomPlayer.Tumbling || LevelController.Rotating) return;
         var signature = (LevelUndoList.States.Count, LevelUndoList.Moves, level.selectedPlayer);
         if (level == sLevel && signature == sSignature && sSettled is not null) return;
+        // The step just recorded gets its text now, so that leaving after a long session only joins texts.
+        UndoEntryTexts.Prepare(LevelUndoList.States);
         if (Snapshot(level.selectedPlayer, level.Transform.Rotation) is not { } snapshot || !Lattice.On(snapshot)) return;
         sLevel = level;
         sSettled = snapshot;

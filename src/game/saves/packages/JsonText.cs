@@ -16,11 +16,16 @@ public static class JsonText
 
     static readonly JsonDocumentOptions kReader = new() { MaxDepth = 64 };
 
-    public static string Write(Action<Utf8JsonWriter> body)
+    public static string Write(Action<Utf8JsonWriter> body) => SaveFiles.kEncoding.GetString(Written(body).WrittenSpan);
+
+    /// <summary>As <see cref="Write"/>, as the bytes of the file.</summary>
+    public static byte[] WriteBytes(Action<Utf8JsonWriter> body) => Written(body).WrittenSpan.ToArray();
+
+    static ArrayBufferWriter<byte> Written(Action<Utf8JsonWriter> body)
     {
         var buffer = new ArrayBufferWriter<byte>(1024);
         using (var writer = new Utf8JsonWriter(buffer, kWriter)) body(writer);
-        return SaveFiles.kEncoding.GetString(buffer.WrittenSpan);
+        return buffer;
     }
 
     /// <summary>Parses a whole text; anything that is not one JSON value raises <see cref="JsonException"/>.</summary>
@@ -32,15 +37,44 @@ public static class JsonText
     /// </summary>
     public static string Format(float value)
     {
-        if (!float.IsFinite(value)) throw new InvalidDataException($"The value {value} cannot be saved.");
-        var text = value.ToString("R", CultureInfo.InvariantCulture);
-        return text.AsSpan().IndexOfAny('.', 'E') < 0 ? text + ".0" : text;
+        Span<byte> text = stackalloc byte[kFloatBytes];
+        return SaveFiles.kEncoding.GetString(text[..Format(value, text)]);
     }
 
     public static void WriteFloat(Utf8JsonWriter writer, string name, float value)
     {
         writer.WritePropertyName(name);
-        writer.WriteRawValue(Format(value), skipInputValidation: true);
+        Span<byte> text = stackalloc byte[kFloatBytes];
+        writer.WriteRawValue(text[..Format(value, text)], skipInputValidation: true);
+    }
+
+    /// <summary>Room for the longest float ("-1.17549435E-38") and the ".0" that a whole number gets.</summary>
+    const int kFloatBytes = 32;
+
+    /// <summary>The float as <see cref="Format(float)"/> gives it, formatted in place: a history holds thousands.</summary>
+    static int Format(float value, Span<byte> text)
+    {
+        if (!float.IsFinite(value)) throw new InvalidDataException($"The value {value} cannot be saved.");
+        value.TryFormat(text, out var length, "R", CultureInfo.InvariantCulture);
+        if (text[..length].IndexOfAny((byte)'.', (byte)'E') >= 0) return length;
+        text[length] = (byte)'.';
+        text[length + 1] = (byte)'0';
+        return length + 2;
+    }
+
+    /// <summary>An array of flags, or null for none; a level's block grid is hundreds of them in every entry.</summary>
+    public static void WriteBools(Utf8JsonWriter writer, string name, IReadOnlyList<bool>? values)
+    {
+        writer.WritePropertyName(name);
+        if (values is null)
+        {
+            writer.WriteNullValue();
+            return;
+        }
+
+        writer.WriteStartArray();
+        for (var i = 0; i < values.Count; i++) writer.WriteBooleanValue(values[i]);
+        writer.WriteEndArray();
     }
 
     public static JsonException Fault(string what, JsonElement found) => new($"Expected {what}, found {found.ValueKind}.");

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Vantor.Orvo.Level;
 using Vantor.Orvo.Serialization.Wrappers;
 
 namespace Vantor.Orvo.Serialization.Packages;
@@ -8,7 +9,34 @@ public sealed partial class UndoPackage
     protected override string ToJson() => JsonText.Write(w =>
     {
         w.WriteStartObject();
-        JsonText.WriteList(w, nameof(colorInteger), colorInteger, (w, pair) =>
+        WriteColorTable(w, colorInteger);
+        JsonText.WriteList(w, nameof(states), states, WriteEntry);
+        w.WritePropertyName(nameof(restartState));
+        WriteEntry(w, restartState);
+        w.WriteNumber(nameof(moves), moves);
+        w.WriteEndObject();
+    });
+
+    /// <summary>
+    /// The file of the live history, byte for byte what <see cref="Populate"/> and <see cref="PackageBase{T}.Serialize"/>
+    /// give, joined from the entries' kept texts.
+    /// </summary>
+    public static byte[] LiveText() => JsonText.WriteBytes(w =>
+    {
+        w.WriteStartObject();
+        WriteColorTable(w, LevelUndoList.colorInteger.Select(p => new KeyValuePair<ColorWrapper, int>(p.Key, p.Value)));
+        w.WritePropertyName(nameof(states));
+        w.WriteStartArray();
+        foreach (var entry in LevelUndoList.States) w.WriteRawValue(UndoEntryTexts.Of(entry), skipInputValidation: true);
+        w.WriteEndArray();
+        w.WritePropertyName(nameof(restartState));
+        w.WriteRawValue(UndoEntryTexts.Of(LevelUndoList.RestartState), skipInputValidation: true);
+        w.WriteNumber(nameof(moves), LevelUndoList.Moves);
+        w.WriteEndObject();
+    });
+
+    static void WriteColorTable(Utf8JsonWriter w, IEnumerable<KeyValuePair<ColorWrapper, int>> table) =>
+        JsonText.WriteList(w, nameof(colorInteger), table, (w, pair) =>
         {
             w.WriteStartObject();
             w.WritePropertyName("Key");
@@ -16,12 +44,6 @@ public sealed partial class UndoPackage
             w.WriteNumber("Value", pair.Value);
             w.WriteEndObject();
         });
-        JsonText.WriteList(w, nameof(states), states, WriteEntry);
-        w.WritePropertyName(nameof(restartState));
-        WriteEntry(w, restartState);
-        w.WriteNumber(nameof(moves), moves);
-        w.WriteEndObject();
-    });
 
     /// <summary>The recorded-input previews keep one entry in this same form.</summary>
     public static void WriteEntry(Utf8JsonWriter w, UndoEntrySerializable e)
@@ -31,13 +53,13 @@ public sealed partial class UndoPackage
         JsonText.WriteList(w, nameof(e.chunks), e.chunks, (w, c) => JsonText.WriteListValue(w, c, (w, v) => v.Write(w)));
         JsonText.WriteList(w, nameof(e.positions), e.positions, (w, v) => v.Write(w));
         JsonText.WriteList(w, nameof(e.rotations), e.rotations, (w, q) => q.Write(w));
-        JsonText.WriteList(w, nameof(e.active), e.active, (w, b) => w.WriteBooleanValue(b));
+        JsonText.WriteBools(w, nameof(e.active), e.active);
         w.WriteNumber(nameof(e.selected), e.selected);
         JsonText.WriteList(w, nameof(e.colors), e.colors, (w, c) => w.WriteNumberValue(c));
         w.WritePropertyName(nameof(e.levelRotation));
         e.levelRotation.Write(w);
         w.WriteNumber(nameof(e.moveNumber), e.moveNumber);
-        JsonText.WriteList(w, nameof(e.worldBlockPositions), e.worldBlockPositions, (w, b) => w.WriteBooleanValue(b));
+        JsonText.WriteBools(w, nameof(e.worldBlockPositions), e.worldBlockPositions);
         w.WriteEndObject();
     }
 

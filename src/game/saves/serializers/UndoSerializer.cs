@@ -17,11 +17,8 @@ public sealed class UndoSerializer : BaseSerializer
     public override void Serialize()
     {
         var meta = LevelController.Level?.levelMeta ?? throw new MissingReferenceException("Attempted to save, but no LevelMeta");
-        var package = new UndoPackage();
-        package.Populate();
-        var text = UndoPackage.Serialize(package);
         SaveFiles.Current.CreateDirectory(GetUndoFolderPath(meta));
-        SaveFiles.WriteAllText(GetUndoFilePath(meta), text);
+        SaveFiles.WriteAllBytes(GetUndoFilePath(meta), UndoPackage.LiveText());
     }
 
     /// <summary>
