@@ -53,9 +53,10 @@ public sealed class LevelMapSerializer : BaseSerializer
         var level = LevelController.Level ?? throw new MissingReferenceException("A thumbnail is made of the running level, and none is loaded.");
         var package = LevelMeshGenerator.GetLevelMesh(level);
         if (package.tris is not { Length: > 0 }) return;
-        var text = MeshPackage.Serialize(package);
+        var bytes = SaveFiles.kEncoding.GetBytes(MeshPackage.Serialize(package));
         SaveFiles.Current.CreateDirectory(GetMeshFolderPath(meta));
-        SaveFiles.WriteAllText(GetMeshFilePath(meta), text);
+        SaveFiles.WriteAllBytes(GetMeshFilePath(meta), bytes);
+        SerializationManager.KnowThumbnail(meta, bytes, package);
     }
 
     public static string GetMeshFolderPath(LevelMeta meta) => SerializationBase.GetMeshPath(SerializationBase.GetSavePath(meta));

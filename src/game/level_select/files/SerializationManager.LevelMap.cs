@@ -17,6 +17,12 @@ public static partial class SerializationManager
     static void ForgetThumbnails() => sThumbnails.Clear();
 
     /// <summary>
+    /// A thumbnail just written, with its bytes: the map that opens next finds it in the archive and need not read
+    /// back what the level left. Should the save not land, the bytes in the archive differ and it is read as ever.
+    /// </summary>
+    internal static void KnowThumbnail(LevelMeta level, byte[] data, MeshPackage package) => sThumbnails[level] = (data, package);
+
+    /// <summary>
     /// The saved thumbnails of the levels, all read from one look at the slot archive: the map shows every level at
     /// once, and a writer opened for each would read and unpack the whole archive again for every one. A level
     /// without a thumbnail is missing from the answer, and so is one whose thumbnail cannot be read, as with

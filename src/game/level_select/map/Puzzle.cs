@@ -80,6 +80,15 @@ public partial class Puzzle : ClickListener, ITitleSender
 
     public override string ToString() => GetTitle();
 
+    /// <summary>
+    /// A puzzle that cannot be seen is not drawn: the hidden puzzles of the map, and those faded out while a level
+    /// is entered or left, would each be blended in at full cost in every frame.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        if (_meshRenderer is { } renderer && Material is { } m) renderer.Enabled = m.GetFloat(kAlpha) > 0f;
+    }
+
     protected override void OnDestroy()
     {
         _shaderSequence?.Kill();
