@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantor.Engine;
+using Vantor.Engine.Graphics;
 using Vantor.Orvo.Level;
 using Vantor.Orvo.LevelSelect;
 using Vantor.Orvo.Serialization;
@@ -90,6 +91,24 @@ public class FaultTests
 
         Assert.True(game["Alpha"].LoadedMesh);
         Assert.Equal(1, disk.Asked.Count(a => a == "read " + Path.GetFileName(SaveArchiveWriter.pathCommitedSaveSlot)));
+    }
+
+    [Fact]
+    public void The_map_draws_no_hidden_puzzle_and_a_level_being_left_is_drawn_into_its_picture_once()
+    {
+        using var game = new MapGame();
+        game.Enter().Solve().Press(Key.Escape).Until(() => SelectController.Instance is not null);
+        var pictureFrames = 0;
+        game.Until(() =>
+        {
+            if (Rendering.LastFrame.Cameras.Any(p => p.Target is not null)) pictureFrames++;
+            return LevelController.Level is null && !SelectController.Loading && !Scenes.Busy;
+        });
+
+        Assert.Equal(1, pictureFrames);
+        var hidden = game.Map.AllPuzzles.Where(p => !p.Visible).Select(p => p.CurrentMesh).ToHashSet();
+        Assert.NotEmpty(hidden);
+        Assert.DoesNotContain(Rendering.LastFrame.Cameras.SelectMany(p => p.Opaque.Concat(p.Transparent)), item => hidden.Contains(item.Mesh));
     }
 
     [Fact]
