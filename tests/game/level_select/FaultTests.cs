@@ -197,6 +197,23 @@ public class FaultTests
     }
 
     [Fact]
+    public void A_level_swapped_straight_for_the_map_leaves_a_thumbnail_of_its_blocks_as_they_were_left()
+    {
+        using var game = new MapGame();
+        var alpha = game["Alpha"].LinkedLevel!;
+        game.Enter().Press(Key.RightArrow).Until(() => !CustomPlayer.Tumbling && !LevelController.Rotating);
+        var expected = LevelMeshGenerator.GetLevelMesh(LevelController.Level!).verts!;
+
+        // The pause menu's way back: a plain swap, without the level's own leave.
+        GameController.Instance!.LoadLevel(GameController.LevelSelectLevelPath);
+        game.Until(() => SelectController.Instance is not null && !Scenes.Busy).Settle();
+
+        Assert.NotEmpty(expected);
+        Assert.Equal(expected, SerializationManager.LoadLevelMesh(alpha)?.verts);
+        Assert.True(game["Alpha"].LoadedMesh);
+    }
+
+    [Fact]
     public void During_the_fade_into_the_ending_no_level_can_be_entered()
     {
         using var game = new MapGame();
