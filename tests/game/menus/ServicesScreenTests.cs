@@ -5,6 +5,7 @@ using Vantor.Engine.UI;
 using Vantor.Orvo.Audio;
 using Vantor.Orvo.Integration;
 using Vantor.Orvo.Integration.Local;
+using Vantor.Orvo.Integration.Views;
 using Vantor.Orvo.Menus;
 
 namespace Orvo.Tests.Menus;
@@ -143,5 +144,45 @@ public sealed class ServicesScreenTests : IDisposable
         Assert.DoesNotContain(SoundRegistry.Effects, Muffled);
         Press(Key.Escape);
         Assert.DoesNotContain(soundtrack, Muffled);
+    }
+
+    [Fact]
+    public void Keys_stepping_through_more_saved_games_than_fit_keep_the_selected_one_wholly_in_the_list()
+    {
+        const int kGames = 12;
+        OpenServices();
+        var store = new LocalStore(Path.GetDirectoryName(Local.Folder)!);
+        for (var i = 0; i < kGames; i++) store.Write("Game" + i, [1], new SavedGameChange(TimeSpan.FromMinutes(i), [], "Game " + i));
+        var list = SceneObject.FindFirst<LocalServiceViews>()!.SavesList!;
+        ServiceRow[] Rows() => [.. list.Content!.Transform.Children.Select(c => c.SceneObject.Get<ServiceRow>()!)];
+        Press(Key.UpArrow);
+        Press(Key.UpArrow);
+        Press(Key.Return);
+        Until(() => Rows().Length == kGames);
+        mGame.Step();
+
+        var view = list.Viewport!.CanvasRect;
+        Assert.True(list.Content!.CanvasRect.Height > view.Height, "The fixture holds more saved games than the list shows at once.");
+        void SelectedInView(int expected)
+        {
+            var shown = Rows();
+            var selected = Array.FindIndex(shown, r => r.Highlight!.Color == r.HighlightColor);
+            var rect = shown[selected].Get<RectTransform>()!.CanvasRect;
+            Assert.Equal(expected, selected);
+            Assert.InRange(rect.YMin, view.YMin - 0.01f, view.YMax + 0.01f);
+            Assert.InRange(rect.YMax, view.YMin - 0.01f, view.YMax + 0.01f);
+        }
+
+        for (var i = 0; i < kGames; i++)
+        {
+            SelectedInView(i);
+            Press(Key.DownArrow);
+        }
+
+        for (var i = kGames - 1; i >= 0; i--)
+        {
+            SelectedInView(i);
+            Press(Key.UpArrow);
+        }
     }
 }
