@@ -25,8 +25,8 @@ public static class ServiceViewsBuilder
     const float kRowSpacing = 2f;
 
     /// <summary>The list runs from under the title and its note to over the prompt, as tall as the window allows.</summary>
-    const float kListTop = 240f;
-    const float kListBottom = 120f;
+    const float kListTop = 235f;
+    const float kListBottom = 130f;
     static readonly Vector2 kCoverSize = new(144f, 81f);
     static readonly Color kShade = new(0.09f, 0.07f, 0.17f);
     static readonly Color kHighlight = new(1f, 1f, 1f, 0.08f);
