@@ -149,4 +149,26 @@ public sealed class ScrollRectTests : EngineTest
         Assert.Null(EventSystem.RaycastAll(new Vector2(200f, 425f)));
         Assert.Same(scroll.Content.Transform.Children[4].SceneObject, EventSystem.RaycastAll(new Vector2(200f, 375f)));
     }
+
+    [Fact]
+    public void A_finger_dragged_over_the_rows_scrolls_them_as_the_mouse_does_and_takes_no_row()
+    {
+        var scroll = MakeLog(20);
+        var taken = 0;
+        foreach (var row in scroll.Content!.Transform.Children) row.SceneObject.Add<Button>().AddListener(() => taken++);
+
+        Input.Push(new InputEvent(InputEventKind.TouchDown, 1, Vector: sInside));
+        Host.Step();
+        foreach (var rise in new[] { 20f, 120f, 150f })
+        {
+            Input.Push(new InputEvent(InputEventKind.TouchMove, 1, Vector: sInside + new Vector2(0f, rise)));
+            Host.Step();
+        }
+
+        Input.Push(new InputEvent(InputEventKind.TouchUp, 1, Vector: sInside + new Vector2(0f, 150f)));
+        Host.Step();
+
+        Assert.Equal(130f, scroll.Content.AnchoredPosition.Y, 3);
+        Assert.Equal(0, taken);
+    }
 }
