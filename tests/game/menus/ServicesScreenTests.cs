@@ -51,9 +51,9 @@ public sealed class ServicesScreenTests : IDisposable
     }
 
     /// <summary>Starts the game with the service's own object, as the game has it, and opens the screen by its button.</summary>
-    void OpenServices()
+    void OpenServices(int width = 1280, int height = 720)
     {
-        mGame.Start(before: Vantor.Orvo.Scenes.Interface.ServiceViewsBuilder.Register);
+        mGame.Start(width, height, before: Vantor.Orvo.Scenes.Interface.ServiceViewsBuilder.Register);
         mGame.Settle();
         Press(Key.Escape);
         mGame.Seconds(GameMenu.kFadeTime + 0.05);
@@ -184,5 +184,28 @@ public sealed class ServicesScreenTests : IDisposable
             SelectedInView(i);
             Press(Key.UpArrow);
         }
+    }
+
+    [Fact]
+    public void In_a_short_window_the_keys_step_the_achievements_a_row_at_a_time_down_to_the_last()
+    {
+        OpenServices(1920, 540);
+        var list = SceneObject.FindFirst<LocalServiceViews>()!.AchievementsList!;
+        Press(Key.UpArrow);
+        Press(Key.UpArrow);
+        Press(Key.UpArrow);
+        Press(Key.Return);
+        Assert.True(ServiceViews.IsOpen);
+        mGame.Step();
+        var hidden = list.Content!.CanvasRect.Height - list.Viewport!.CanvasRect.Height;
+        Assert.True(hidden > list.ScrollSensitivity, "The window is too short for every achievement.");
+
+        Press(Key.DownArrow);
+        Assert.Equal(list.ScrollSensitivity, list.Content.AnchoredPosition.Y, 3);
+        for (var i = 0; i < Achievement.Achievements.Count; i++) Press(Key.DownArrow);
+        Assert.True(list.IsAtBottom);
+        Assert.Equal(hidden, list.Content.AnchoredPosition.Y, 3);
+        Press(Key.UpArrow);
+        Assert.Equal(hidden - list.ScrollSensitivity, list.Content.AnchoredPosition.Y, 3);
     }
 }
