@@ -31,12 +31,12 @@ static class HudBuilder
         Pause(canvas.Transform, over.Transform);
     }
 
-    static void Icons(Transform canvas, Transform menuCanvas)
+    static void Icons(Transform canvas, Transform over)
     {
         var topLeft = new Vector2(0f, 1f);
         var topRight = new Vector2(1f, 1f);
         var m = Theme.kIconMargin;
-        var menu = Ui.IconButton("Menu", menuCanvas, Interface.Icons.Menu, topLeft, new Vector2(m, -m));
+        var menu = Ui.IconButton("Menu", over, Interface.Icons.Menu, topLeft, new Vector2(m, -m));
         var undo = Ui.IconButton("Undo", canvas, Interface.Icons.Undo, topRight, new Vector2(-m - 2 * kIconStep, -m));
         var reset = Ui.IconButton("Reset", canvas, Interface.Icons.Reset, topRight, new Vector2(-m - kIconStep, -m));
         var hud = canvas.SceneObject.Add<MobileUI>();

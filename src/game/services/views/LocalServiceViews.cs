@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Vantor.Engine;
 using Vantor.Engine.Tweening;
 using Vantor.Engine.UI;
@@ -145,7 +146,7 @@ public partial class LocalServiceViews : ServiceViews
 
         if (mOpen == SavesGroup) PickerInput();
         else if ((Controls.Activate & ButtonState.Pressed) != 0) Close();
-        else if (Direction() is var step and not 0) AchievementsList?.ScrollBy(new System.Numerics.Vector2(0f, step * AchievementsList.ScrollSensitivity));
+        else if (Direction() is var step and not 0) AchievementsList?.ScrollBy(new Vector2(0f, step * AchievementsList.ScrollSensitivity));
     }
 
     /// <summary>Up as -1 and down as 1 this frame, by the keys of the piece or the level or by the pad's left cross; else 0.</summary>
