@@ -15,6 +15,9 @@ uniform float _UnderlayDilate;
 // How far, in atlas pixels, a distance field reaches from each glyph's edge.
 const float kSpread = 8.0;
 
+// How much the field's value changes over one atlas pixel: 128 steps of 1/255 across the spread.
+const float kFieldPerTexel = 128.0 / kSpread / 255.0;
+
 // How far, in screen pixels, every glyph's edge is moved outwards.
 const float kStemDarkening = 0.25;
 
@@ -42,7 +45,11 @@ void main()
     }
 
     float distance = texture(uTexture, vUv).r;
-    float pixel = fwidth(distance);
+    // One screen pixel in field units, from how many atlas pixels a screen pixel spans. The field's own change
+    // (its fwidth) will not do: along the middle of a stroke it has a ridge where it barely changes, so a thin
+    // stroke, a tail or a spur drawn smaller than the atlas got an edge of no softness there and broke into specks.
+    vec2 texels = fwidth(vUv) * vec2(textureSize(uTexture, 0));
+    float pixel = 0.5 * (texels.x + texels.y) * kFieldPerTexel;
     float aa = max(pixel * 0.7, 0.0001);
     // The edge moves out by a fixed part of a screen pixel: nothing at large sizes, but at small ones it keeps the
     // light face's thinnest strokes (a crossbar, an underscore) from falling between two rows of pixels.

@@ -121,4 +121,54 @@ public sealed class ScrollRectTests : EngineTest
         Assert.Equal(10 * 50f - 300f, scroll.Content!.AnchoredPosition.Y, 3);
         Assert.True(scroll.IsAtBottom);
     }
+
+    [Theory]
+    [InlineData(0f, 2, 0f)]
+    [InlineData(0f, 9, 200f)]
+    [InlineData(400f, 2, 100f)]
+    [InlineData(400f, 9, 400f)]
+    [InlineData(0f, 19, 700f)]
+    public void A_row_is_brought_into_view_by_the_least_move_and_one_in_view_stays(float from, int row, float expected)
+    {
+        var scroll = MakeLog(20);
+        scroll.Content!.AnchoredPosition = new Vector2(0f, from);
+
+        scroll.ScrollIntoView(scroll.Content.Transform.Children[row].SceneObject.Get<RectTransform>()!);
+
+        Assert.Equal(expected, scroll.Content.AnchoredPosition.Y, 3);
+    }
+
+    [Fact]
+    public void A_row_scrolled_out_of_the_view_takes_no_pointer_where_the_mask_hides_it()
+    {
+        var scroll = MakeLog(20);
+        Wheel(Host, sInside, -5f);
+        Assert.Equal(200f, scroll.Content!.AnchoredPosition.Y, 3);
+
+        // The fourth row now lies just above the view's top edge, at 400, and the fifth just below it.
+        Assert.Null(EventSystem.RaycastAll(new Vector2(200f, 425f)));
+        Assert.Same(scroll.Content.Transform.Children[4].SceneObject, EventSystem.RaycastAll(new Vector2(200f, 375f)));
+    }
+
+    [Fact]
+    public void A_finger_dragged_over_the_rows_scrolls_them_as_the_mouse_does_and_takes_no_row()
+    {
+        var scroll = MakeLog(20);
+        var taken = 0;
+        foreach (var row in scroll.Content!.Transform.Children) row.SceneObject.Add<Button>().AddListener(() => taken++);
+
+        Input.Push(new InputEvent(InputEventKind.TouchDown, 1, Vector: sInside));
+        Host.Step();
+        foreach (var rise in new[] { 20f, 120f, 150f })
+        {
+            Input.Push(new InputEvent(InputEventKind.TouchMove, 1, Vector: sInside + new Vector2(0f, rise)));
+            Host.Step();
+        }
+
+        Input.Push(new InputEvent(InputEventKind.TouchUp, 1, Vector: sInside + new Vector2(0f, 150f)));
+        Host.Step();
+
+        Assert.Equal(130f, scroll.Content.AnchoredPosition.Y, 3);
+        Assert.Equal(0, taken);
+    }
 }

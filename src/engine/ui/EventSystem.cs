@@ -140,7 +140,11 @@ public static class EventSystem
         return top;
     }
 
-    /// <summary>The last graphic in drawing order under the point, which is the one drawn on top.</summary>
+    /// <summary>
+    /// The last graphic in drawing order under the point, which is the one drawn on top. What a mask clips away is
+    /// not drawn there, so it takes no pointer there either: a row scrolled out of its list's view is not clicked
+    /// through the title above it.
+    /// </summary>
     static SceneObject? Walk(SceneObject o, Vector2 point)
     {
         if (!o.ActiveSelf) return null;
@@ -148,6 +152,7 @@ public static class EventSystem
         foreach (var c in o.Components)
         {
             if (c is CanvasGroup { Enabled: true, BlocksRaycasts: false }) return null;
+            if (c is RectMask { Enabled: true } && o.Get<RectTransform>() is { } clip && !clip.Contains(point)) return null;
             if (c is Graphic { Enabled: true, RaycastTarget: true } g && g.RectTransform.Contains(point) && CanvasGroup.AlphaAt(o) > 0f) found = o;
         }
 

@@ -49,9 +49,7 @@ public partial class ScrollRect : IInitializePotentialDragHandler, IBeginDragHan
         var wheel = data.ScrollDelta;
         var delta = -wheel;
         if (Horizontal && !Vertical && wheel.Y != 0f) delta.X = wheel.Y;
-        var position = Content.AnchoredPosition + delta * ScrollSensitivity;
-        if (MovementType != ScrollMovement.Unrestricted) position += Offset(position - Content.AnchoredPosition);
-        Move(position);
+        MoveWithin(delta * ScrollSensitivity);
     }
 
     protected internal override void OnLateUpdate()

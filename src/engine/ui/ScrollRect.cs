@@ -92,6 +92,45 @@ public partial class ScrollRect : Component
 
     public void StopMovement() => Velocity = Vector2.Zero;
 
+    /// <summary>
+    /// Moves the content the least that shows the whole of one of its rectangles, such as the row a key selected;
+    /// one larger than the view shows its start (its top, or its left). The content stops at its edges.
+    /// </summary>
+    public void ScrollIntoView(RectTransform target)
+    {
+        if (Content is null) return;
+        LayoutRebuilder.RebuildDirty(Content);
+        UpdateBounds();
+        var rect = target.CanvasRect;
+        var delta = new Vector2(IntoView(rect.XMin, rect.XMax, mView.XMin, mView.XMax, startIsMin: true), IntoView(rect.YMin, rect.YMax, mView.YMin, mView.YMax, startIsMin: false));
+        StopMovement();
+        MoveWithin(delta);
+    }
+
+    /// <summary>Moves the content by a distance in canvas units, as far as its edges allow: as a key steps a list.</summary>
+    public void ScrollBy(Vector2 delta)
+    {
+        if (Content is null) return;
+        UpdateBounds();
+        StopMovement();
+        MoveWithin(delta);
+    }
+
+    /// <summary>How far the content must move along one axis to bring [min, max] inside [viewMin, viewMax].</summary>
+    static float IntoView(float min, float max, float viewMin, float viewMax, bool startIsMin)
+    {
+        if (max - min > viewMax - viewMin) return startIsMin ? viewMin - min : viewMax - max;
+        if (min < viewMin) return viewMin - min;
+        return max > viewMax ? viewMax - max : 0f;
+    }
+
+    void MoveWithin(Vector2 delta)
+    {
+        var position = Content!.AnchoredPosition + delta;
+        if (MovementType != ScrollMovement.Unrestricted) position += Offset(position - Content.AnchoredPosition);
+        Move(position);
+    }
+
     float GetNormalized(int axis)
     {
         UpdateBounds();

@@ -10,23 +10,33 @@ namespace Vantor.Orvo.Scenes.Interface;
 /// <summary>The heads-up display of a level: menu, undo, reset and pause icons, the banner, the pause panel.</summary>
 static class HudBuilder
 {
+    /// <summary>Under the game menu, which covers the HUD while it is open and takes its clicks.</summary>
+    public const int kSortOrder = 10;
+
+    /// <summary>
+    /// Over the game menu: the menu icon, which is also the open menu's way back and out, and the pause panel, which
+    /// stands over everything while time stands still.
+    /// </summary>
+    const int kOverMenuSortOrder = MenuBuilder.kSortOrder + 1;
+
     const float kIconStep = Theme.kIconSize + 22f;
 
     public static void Build(Transform parent)
     {
-        var canvas = Ui.Canvas("HUD", sortOrder: 10, parent);
-        Icons(canvas.Transform);
+        var canvas = Ui.Canvas("HUD", kSortOrder, parent);
+        var over = Ui.Canvas("HUD over the menu", kOverMenuSortOrder, parent);
+        Icons(canvas.Transform, over.Transform);
         Banner(canvas.Transform);
         Transient(canvas.Transform);
-        Pause(canvas.Transform);
+        Pause(canvas.Transform, over.Transform);
     }
 
-    static void Icons(Transform canvas)
+    static void Icons(Transform canvas, Transform over)
     {
         var topLeft = new Vector2(0f, 1f);
         var topRight = new Vector2(1f, 1f);
         var m = Theme.kIconMargin;
-        var menu = Ui.IconButton("Menu", canvas, Interface.Icons.Menu, topLeft, new Vector2(m, -m));
+        var menu = Ui.IconButton("Menu", over, Interface.Icons.Menu, topLeft, new Vector2(m, -m));
         var undo = Ui.IconButton("Undo", canvas, Interface.Icons.Undo, topRight, new Vector2(-m - 2 * kIconStep, -m));
         var reset = Ui.IconButton("Reset", canvas, Interface.Icons.Reset, topRight, new Vector2(-m - kIconStep, -m));
         var hud = canvas.SceneObject.Add<MobileUI>();
@@ -65,11 +75,11 @@ static class HudBuilder
         line.Add<EphemeralText>().Group = group;
     }
 
-    static void Pause(Transform canvas)
+    static void Pause(Transform canvas, Transform over)
     {
         var m = Theme.kIconMargin;
         var icon = Ui.IconButton("Pause", canvas, Interface.Icons.Pause, new Vector2(1f, 1f), new Vector2(-m, -m));
-        var panel = Ui.Panel("Pause panel", canvas, r => r.Fill());
+        var panel = Ui.Panel("Pause panel", over, r => r.Fill());
         var shade = Ui.Group(panel, 0f);
         Ui.Fill(panel, Theme.kShade);
         var column = Ui.Panel("Choices", panel.Transform, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(600f, 420f)));

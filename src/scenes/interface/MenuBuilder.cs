@@ -12,7 +12,8 @@ namespace Vantor.Orvo.Scenes.Interface;
 /// </summary>
 public static partial class MenuBuilder
 {
-    public const int kSortOrder = 5;
+    /// <summary>Over the HUD, so that the open menu covers its icons and takes their clicks.</summary>
+    public const int kSortOrder = HudBuilder.kSortOrder + 2;
     const float kBlockCell = 52f;
     const float kBlockText = 34f;
     const float kItemsWidth = 1000f;
@@ -78,7 +79,7 @@ public static partial class MenuBuilder
         screen.SettingsItem = Item(items.Transform, "Settings", "menu.settings");
         screen.CreditsItem = Item(items.Transform, "Credits", "menu.credits");
         screen.QuitItem = Item(items.Transform, "Quit", "menu.quit");
-        // The lower right corner: the upper ones hold the interface's menu and pause icons, which lie over the menu.
+        // The lower right corner: the upper left holds the HUD's menu icon, which lies over the menu as its way back.
         var m = Theme.kIconMargin;
         var service = Ui.IconButton("Services", o.Transform, Icons.Cloud, new Vector2(1f, 0f), new Vector2(-m, m));
         screen.IntegrationButton = service.Button;

@@ -18,10 +18,15 @@ public static class ServiceViewsBuilder
     const float kTitle = 64f;
     const float kRowTitle = 32f;
     const float kRowDetail = 24f;
-    // Narrower than an upright screen, and low enough that every achievement fits above the prompt.
+    // Narrower than an upright screen; in a landscape window every achievement fits above the prompt.
     const float kRowWidth = 1000f;
     const float kRowHeight = 40f;
     const float kSaveRowHeight = 96f;
+    const float kRowSpacing = 2f;
+
+    /// <summary>The list runs from under the title and its note to over the prompt, as tall as the window allows.</summary>
+    const float kListTop = 235f;
+    const float kListBottom = 130f;
     static readonly Vector2 kCoverSize = new(144f, 81f);
     static readonly Color kShade = new(0.09f, 0.07f, 0.17f);
     static readonly Color kHighlight = new(1f, 1f, 1f, 0.08f);
@@ -39,13 +44,13 @@ public static class ServiceViewsBuilder
         var views = canvas.Add<LocalServiceViews>();
         views.RowTemplate = Row();
         views.SaveRowTemplate = SaveRow();
-        (views.AchievementsGroup, views.AchievementRows, _, _, views.CloseAchievements) = View(canvas.Transform, "Achievements", "integration.achievements.title");
-        (views.SavesGroup, views.SaveRows, views.SavesTitle, views.SavesEmpty, views.CloseSaves) = View(canvas.Transform, "Saves", "integration.saves.title");
+        (views.AchievementsGroup, views.AchievementsList, _, _, views.CloseAchievements) = View(canvas.Transform, "Achievements", "integration.achievements.title", kRowHeight);
+        (views.SavesGroup, views.SavesList, views.SavesTitle, views.SavesEmpty, views.CloseSaves) = View(canvas.Transform, "Saves", "integration.saves.title", kSaveRowHeight);
         manager.Views = views;
         return root;
     });
 
-    static (CanvasGroup, Transform, Label, Label, Button) View(Transform canvas, string name, string titleKey)
+    static (CanvasGroup, ScrollRect, Label, Label, Button) View(Transform canvas, string name, string titleKey, float rowHeight)
     {
         var view = Ui.Panel(name, canvas, r => r.Fill());
         var group = Ui.Group(view, 0f);
@@ -53,13 +58,7 @@ public static class ServiceViewsBuilder
         var title = Ui.Text(Ui.Panel("Title", view.Transform, r => r.Place(new Vector2(0.5f, 1f), new Vector2(1400f, 100f), new Vector2(0f, -110f))).Transform, titleKey, kTitle);
         var local = Ui.Text(Ui.Panel("Kept here", view.Transform, r => r.Place(new Vector2(0.5f, 1f), new Vector2(1400f, 40f), new Vector2(0f, -190f))).Transform, "integration.local", kRowDetail);
         local.Color = Theme.kTextDim;
-        var rows = Ui.Panel("Rows", view.Transform, r => r.Place(new Vector2(0.5f, 1f), new Vector2(kRowWidth, 720f), new Vector2(0f, -230f), new Vector2(0.5f, 1f)));
-        var layout = rows.Add<VerticalLayoutGroup>();
-        layout.ChildAlignment = LayoutAnchor.UpperCenter;
-        layout.ChildControlWidth = true;
-        layout.ChildControlHeight = true;
-        layout.ChildForceExpandHeight = false;
-        layout.Spacing = 2f;
+        var list = List(view.Transform, rowHeight);
         var empty = Ui.Text(Ui.Panel("Empty", view.Transform, r => r.Place(new Vector2(0.5f, 0.5f), new Vector2(kRowWidth, 60f))).Transform, string.Empty, kRowTitle);
         empty.Color = Theme.kTextDim;
         var prompt = Ui.Text(Ui.Panel("Prompt", view.Transform, r => r.Place(new Vector2(0.5f, 0f), new Vector2(1400f, 50f), new Vector2(0f, 70f))).Transform, string.Empty, 28f);
@@ -69,7 +68,31 @@ public static class ServiceViewsBuilder
         close.Get<RectTransform>()!.Place(new Vector2(1f, 1f), new Vector2(90f, 90f), new Vector2(-70f, -70f));
         close.SceneObject.GetInChildren<Label>()!.Text = "×";
         close.SceneObject.GetInChildren<Label>()!.FontSize = 64f;
-        return (group, rows.Transform, title, empty, close);
+        return (group, list, title, empty, close);
+    }
+
+    /// <summary>A column of rows that scrolls by wheel, drag and the keys, a row at a step, clipped to its view.</summary>
+    static ScrollRect List(Transform view, float rowHeight)
+    {
+        var list = Widgets.ScrollView(view, Vector2.Zero);
+        list.SceneObject.Name = "Rows";
+        list.SceneObject.Get<Image>()!.Color = Color.Clear;
+        var place = list.SceneObject.Get<RectTransform>()!;
+        place.AnchorMin = new Vector2(0.5f, 0f);
+        place.AnchorMax = new Vector2(0.5f, 1f);
+        place.Pivot = new Vector2(0.5f, 1f);
+        place.SizeDelta = new Vector2(kRowWidth, -(kListTop + kListBottom));
+        place.AnchoredPosition = new Vector2(0f, -kListTop);
+        list.ScrollSensitivity = rowHeight + kRowSpacing;
+        var rows = list.Content!.SceneObject;
+        var layout = rows.Add<VerticalLayoutGroup>();
+        layout.ChildAlignment = LayoutAnchor.UpperCenter;
+        layout.ChildControlWidth = true;
+        layout.ChildControlHeight = true;
+        layout.ChildForceExpandHeight = false;
+        layout.Spacing = kRowSpacing;
+        rows.Add<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        return list;
     }
 
     static Template Row() => new("Service row", parent =>

@@ -5,6 +5,7 @@ using Vantor.Engine.UI;
 using Vantor.Orvo.Audio;
 using Vantor.Orvo.Integration;
 using Vantor.Orvo.Integration.Local;
+using Vantor.Orvo.Integration.Views;
 using Vantor.Orvo.Menus;
 
 namespace Orvo.Tests.Menus;
@@ -50,9 +51,9 @@ public sealed class ServicesScreenTests : IDisposable
     }
 
     /// <summary>Starts the game with the service's own object, as the game has it, and opens the screen by its button.</summary>
-    void OpenServices()
+    void OpenServices(int width = 1280, int height = 720)
     {
-        mGame.Start(before: Vantor.Orvo.Scenes.Interface.ServiceViewsBuilder.Register);
+        mGame.Start(width, height, before: Vantor.Orvo.Scenes.Interface.ServiceViewsBuilder.Register);
         mGame.Settle();
         Press(Key.Escape);
         mGame.Seconds(GameMenu.kFadeTime + 0.05);
@@ -143,5 +144,68 @@ public sealed class ServicesScreenTests : IDisposable
         Assert.DoesNotContain(SoundRegistry.Effects, Muffled);
         Press(Key.Escape);
         Assert.DoesNotContain(soundtrack, Muffled);
+    }
+
+    [Fact]
+    public void Keys_stepping_through_more_saved_games_than_fit_keep_the_selected_one_wholly_in_the_list()
+    {
+        const int kGames = 12;
+        OpenServices();
+        var store = new LocalStore(Path.GetDirectoryName(Local.Folder)!);
+        for (var i = 0; i < kGames; i++) store.Write("Game" + i, [1], new SavedGameChange(TimeSpan.FromMinutes(i), [], "Game " + i));
+        var list = SceneObject.FindFirst<LocalServiceViews>()!.SavesList!;
+        ServiceRow[] Rows() => [.. list.Content!.Transform.Children.Select(c => c.SceneObject.Get<ServiceRow>()!)];
+        Press(Key.UpArrow);
+        Press(Key.UpArrow);
+        Press(Key.Return);
+        Until(() => Rows().Length == kGames);
+        mGame.Step();
+
+        var view = list.Viewport!.CanvasRect;
+        Assert.True(list.Content!.CanvasRect.Height > view.Height, "The fixture holds more saved games than the list shows at once.");
+        void SelectedInView(int expected)
+        {
+            var shown = Rows();
+            var selected = Array.FindIndex(shown, r => r.Highlight!.Color == r.HighlightColor);
+            var rect = shown[selected].Get<RectTransform>()!.CanvasRect;
+            Assert.Equal(expected, selected);
+            Assert.InRange(rect.YMin, view.YMin - 0.01f, view.YMax + 0.01f);
+            Assert.InRange(rect.YMax, view.YMin - 0.01f, view.YMax + 0.01f);
+        }
+
+        for (var i = 0; i < kGames; i++)
+        {
+            SelectedInView(i);
+            Press(Key.DownArrow);
+        }
+
+        for (var i = kGames - 1; i >= 0; i--)
+        {
+            SelectedInView(i);
+            Press(Key.UpArrow);
+        }
+    }
+
+    [Fact]
+    public void In_a_short_window_the_keys_step_the_achievements_a_row_at_a_time_down_to_the_last()
+    {
+        OpenServices(1920, 540);
+        var list = SceneObject.FindFirst<LocalServiceViews>()!.AchievementsList!;
+        Press(Key.UpArrow);
+        Press(Key.UpArrow);
+        Press(Key.UpArrow);
+        Press(Key.Return);
+        Assert.True(ServiceViews.IsOpen);
+        mGame.Step();
+        var hidden = list.Content!.CanvasRect.Height - list.Viewport!.CanvasRect.Height;
+        Assert.True(hidden > list.ScrollSensitivity, "The window is too short for every achievement.");
+
+        Press(Key.DownArrow);
+        Assert.Equal(list.ScrollSensitivity, list.Content.AnchoredPosition.Y, 3);
+        for (var i = 0; i < Achievement.Achievements.Count; i++) Press(Key.DownArrow);
+        Assert.True(list.IsAtBottom);
+        Assert.Equal(hidden, list.Content.AnchoredPosition.Y, 3);
+        Press(Key.UpArrow);
+        Assert.Equal(hidden - list.ScrollSensitivity, list.Content.AnchoredPosition.Y, 3);
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vantor.Engine;
+using Vantor.Engine.UI;
 using Vantor.Orvo.Control;
 using Vantor.Orvo.Localization;
 
@@ -73,8 +74,7 @@ public partial class LocalServiceViews
 
     void PickerInput()
     {
-        if (Pressed(DiscreteInputType.PlayerMoveUp) || Pressed(DiscreteInputType.LevelMoveUp) || PadPressed(p => p.LeftDpad.Up)) Step(-1);
-        else if (Pressed(DiscreteInputType.PlayerMoveDown) || Pressed(DiscreteInputType.LevelMoveDown) || PadPressed(p => p.LeftDpad.Down)) Step(1);
+        if (Direction() is var step and not 0) Step(step);
         else if ((Controls.Activate & ButtonState.Pressed) != 0 && mSelected >= 0) Choose();
     }
 
@@ -89,10 +89,12 @@ public partial class LocalServiceViews
         Play("Menu.Blip");
     }
 
+    /// <summary>Highlights one saved game and scrolls the list as little as shows all of its row.</summary>
     void Select(int index)
     {
         mSelected = index;
         for (var i = 0; i < mSaves.Count; i++) mSaves[i].Row.SetSelected(i == index);
+        if (index >= 0 && index < mSaves.Count && mSaves[index].Row.Get<RectTransform>() is { } row) SavesList?.ScrollIntoView(row);
     }
 
     void Choose()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Vantor.Engine;
 using Vantor.Engine.Tweening;
 using Vantor.Engine.UI;
@@ -20,9 +21,13 @@ public partial class LocalServiceViews : ServiceViews
     const string kLocked = "□";
 
     public CanvasGroup? AchievementsGroup;
-    public Transform? AchievementRows;
+
+    /// <summary>The achievements' list; its content holds the rows.</summary>
+    public ScrollRect? AchievementsList;
     public CanvasGroup? SavesGroup;
-    public Transform? SaveRows;
+
+    /// <summary>The saved games' list; its content holds the rows.</summary>
+    public ScrollRect? SavesList;
     public Label? SavesTitle;
     public Label? SavesEmpty;
     public Template? RowTemplate;
@@ -33,6 +38,10 @@ public partial class LocalServiceViews : ServiceViews
     public Button? CloseSaves;
     public Color UnlockedColor = new(1f, 0.71f, 0.15f);
     public Color LockedColor = new(1f, 1f, 1f, 0.45f);
+
+    Transform? AchievementRows => AchievementsList?.Content?.Transform;
+
+    Transform? SaveRows => SavesList?.Content?.Transform;
 
     CanvasGroup? mOpen;
     Tween? mFade;
@@ -113,10 +122,16 @@ public partial class LocalServiceViews : ServiceViews
 
     static ServiceRow? AddRow(Transform parent, Template? template) => template?.Instantiate(parent).Get<ServiceRow>();
 
+    /// <summary>Empties a list and shows it from its top, as a view opened afresh starts.</summary>
     void Clear(Transform rows)
     {
         foreach (var child in rows.Children.ToArray()) SceneObject.DestroyImmediate(child.SceneObject);
         if (rows == SaveRows) ForgetCovers();
+        if (rows.SceneObject.GetInParent<ScrollRect>() is { } list)
+        {
+            list.StopMovement();
+            list.VerticalNormalizedPosition = 1f;
+        }
     }
 
     protected override void OnUpdate()
@@ -131,6 +146,14 @@ public partial class LocalServiceViews : ServiceViews
 
         if (mOpen == SavesGroup) PickerInput();
         else if ((Controls.Activate & ButtonState.Pressed) != 0) Close();
+        else if (Direction() is var step and not 0) AchievementsList?.ScrollBy(new Vector2(0f, step * AchievementsList.ScrollSensitivity));
+    }
+
+    /// <summary>Up as -1 and down as 1 this frame, by the keys of the piece or the level or by the pad's left cross; else 0.</summary>
+    static int Direction()
+    {
+        if (Pressed(DiscreteInputType.PlayerMoveUp) || Pressed(DiscreteInputType.LevelMoveUp) || PadPressed(p => p.LeftDpad.Up)) return -1;
+        return Pressed(DiscreteInputType.PlayerMoveDown) || Pressed(DiscreteInputType.LevelMoveDown) || PadPressed(p => p.LeftDpad.Down) ? 1 : 0;
     }
 
     protected override void OnDestroy()
