@@ -110,15 +110,18 @@ public sealed class HudTests : GameTest
     }
 
     [Theory]
-    [InlineData(1920, 1080)]
-    [InlineData(1080, 1920)]
-    public void The_interface_scale_follows_the_longer_side(int width, int height)
+    [InlineData(1920, 1080, 0.5f)]
+    [InlineData(1080, 1920, 0.5f)]
+    [InlineData(1920, 1200, 0.5f)]
+    [InlineData(1920, 540, 0.25f)]
+    [InlineData(540, 1920, 0.25f)]
+    public void The_interface_scale_follows_the_longer_side_unless_the_screen_is_longer_than_16_by_9(int width, int height, float scale)
     {
         Host.Resize(width, height);
         var o = new SceneObject("Canvas");
         o.Add<Canvas>().ScaleFactor = 1f;
         o.Add<OrientationScaler>();
         Step();
-        Assert.Equal(0.5f, o.Get<Canvas>()!.ScaleFactor);
+        Assert.Equal(scale, o.Get<Canvas>()!.ScaleFactor, 5);
     }
 }
