@@ -15,6 +15,9 @@ uniform float _UnderlayDilate;
 // How far, in atlas pixels, a distance field reaches from each glyph's edge.
 const float kSpread = 8.0;
 
+// How much the field's value changes from one atlas pixel to the next (128 / spread, in bytes).
+const float kFieldPerTexel = 16.0 / 255.0;
+
 // How far, in screen pixels, every glyph's edge is moved outwards.
 const float kStemDarkening = 0.25;
 
@@ -42,7 +45,11 @@ void main()
     }
 
     float distance = texture(uTexture, vUv).r;
-    float pixel = fwidth(distance);
+    // How much the field changes across one screen pixel, from the atlas pixels that the screen pixel spans. The
+    // field's own derivative would do at an edge, but on the ridge of a stem thinner than two screen pixels it
+    // falls to nothing, the edge turns hard, and the stem breaks up into dots and gaps.
+    vec2 texels = fwidth(vUv) * vec2(textureSize(uTexture, 0));
+    float pixel = kFieldPerTexel * 0.5 * (texels.x + texels.y);
     float aa = max(pixel * 0.7, 0.0001);
     // The edge moves out by a fixed part of a screen pixel: nothing at large sizes, but at small ones it keeps the
     // light face's thinnest strokes (a crossbar, an underscore) from falling between two rows of pixels.
