@@ -63,7 +63,7 @@ public static class Glyphs
     static Texture2D Paint(string name, float aspect, Shape shape)
     {
         var width = (int)MathF.Round(kHeight * aspect);
-        var texture = new Texture2D(width, kHeight, name);
+        var texture = new Texture2D(width, kHeight, name) { Mipmapped = true };
         for (var y = 0; y < kHeight; y++)
         {
             for (var x = 0; x < width; x++)
