@@ -98,6 +98,19 @@ public sealed class SequenceTests : EngineTest
         Assert.Equal(1, completions);
     }
 
+    [Theory]
+    [InlineData(1d / 60d)]
+    [InlineData(0.07)]
+    public void A_restarted_loop_fires_its_first_callback_before_its_tweens_move(double frame)
+    {
+        Tween.Sequence()
+            .AppendCallback(() => Note("loop"))
+            .Append(ToX(1f, 0.5f))
+            .SetLoops(3);
+        Run(1.6, frame);
+        Assert.Equal(["loop@0", "loop@1", "loop@1"], mLog);
+    }
+
     [Fact]
     public void A_tween_in_a_sequence_moves_only_with_its_sequence()
     {

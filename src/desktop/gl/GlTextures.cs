@@ -65,17 +65,24 @@ sealed class GlTextures(GL gl)
                 gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, p);
             }
 
-            Filter(texture.Filtered);
+            Filter(texture.Filtered, texture.Mipmapped);
             entry.Version = texture.Version;
         }
 
         return entry.Handle;
     }
 
-    void Filter(bool smooth)
+    void Filter(bool smooth, bool mipmapped = false)
     {
         var filter = (int)(smooth ? GLEnum.Linear : GLEnum.Nearest);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, filter);
+        var minFilter = filter;
+        if (mipmapped && smooth)
+        {
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+            minFilter = (int)GLEnum.LinearMipmapLinear;
+        }
+
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, minFilter);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, filter);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);

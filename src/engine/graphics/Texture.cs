@@ -22,6 +22,13 @@ public sealed class Texture2D : Asset
     /// <summary>Smooth sampling between pixels; off for pixel art and read-backs.</summary>
     public bool Filtered { get; set; } = true;
 
+    /// <summary>
+    /// Smaller copies are kept for drawing it well below its size, as line pictures are: sampled straight, a line
+    /// thinner than the step between two screen pixels' samples breaks up. Not for distance fields, whose averages
+    /// are no distances.
+    /// </summary>
+    public bool Mipmapped { get; init; }
+
     /// <summary>Single-channel data kept in the red byte, such as glyph distance fields.</summary>
     public bool SingleChannel { get; init; }
 

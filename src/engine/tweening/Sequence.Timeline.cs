@@ -19,7 +19,10 @@ public sealed partial class Sequence
         if (mLoopType == LoopType.Yoyo && CompletedLoops % 2 == 1) return;
         if (mLoopType != LoopType.Incremental)
         {
+            // The new loop plays forward from its start, firing what lies at its start before anything moves,
+            // even when the frame that crosses the boundary already lies inside it.
             foreach (var item in mItems) item.Child.ResetPass();
+            mInner = 0d;
             return;
         }
 

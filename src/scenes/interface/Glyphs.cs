@@ -28,7 +28,8 @@ public static class Glyphs
     public static void Register(SpriteSet set)
     {
         Key(set, "K_W", 1f, Poly(new(32, 35), new(39, 61), new(48, 44), new(57, 61), new(64, 35)));
-        Key(set, "K_S", 1f, Union(Arc(new(48, 41), 9f, 0.35f, 3.6f), Segment(new(40, 43), new(56, 53)), Arc(new(48, 55), 9f, 3.5f, 6.75f)));
+        // The upper bowl runs from the spine over the top to its tip at the upper right; the lower bowl, the same turned half round.
+        Key(set, "K_S", 1f, Union(Arc(new(48, 41), 9f, 2.9f, 5.85f), Segment(new(40, 43), new(56, 53)), Arc(new(48, 55), 9f, -0.24f, 2.71f)));
         Key(set, "K_A", 1f, Union(Poly(new(34, 62), new(48, 33), new(62, 62)), Segment(new(39, 52), new(57, 52))));
         Key(set, "K_D", 1f, Union(Poly(new(46, 33), new(37, 33), new(37, 63), new(46, 63)), Arc(new(46, 48), 15f, -1.5708f, 1.5708f)));
         Key(set, "K_R", 1f, Union(Poly(new(38, 63), new(38, 33), new(50, 33)), Arc(new(50, 41.5f), 8.5f, -1.5708f, 1.5708f), Poly(new(50, 50), new(38, 50)), Segment(new(48, 50), new(59, 63))));
@@ -62,7 +63,7 @@ public static class Glyphs
     static Texture2D Paint(string name, float aspect, Shape shape)
     {
         var width = (int)MathF.Round(kHeight * aspect);
-        var texture = new Texture2D(width, kHeight, name);
+        var texture = new Texture2D(width, kHeight, name) { Mipmapped = true };
         for (var y = 0; y < kHeight; y++)
         {
             for (var x = 0; x < width; x++)

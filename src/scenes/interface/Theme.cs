@@ -18,7 +18,8 @@ public static class Theme
     public static readonly Color kTextDim = new(1f, 1f, 1f, 0.78f);
     public static readonly Color kIcon = new(1f, 1f, 1f, 0.82f);
     public static readonly Color kIconPressed = new(1f, 1f, 1f, 0.55f);
-    public static readonly Color kShade = new(0.06f, 0.05f, 0.12f, 0.62f);
+    /// <summary>The veil under the pause panel: as deep as the hub cards' own, since its words stand over the level's pale blocks.</summary>
+    public static readonly Color kShade = new(0.06f, 0.05f, 0.12f, 0.74f);
     public static readonly Color kBannerUnderlay = new(0.05f, 0.04f, 0.1f, 0.55f);
     public static readonly Color kLoadingBackground = Color.FromHex("#1c1733");
 }

@@ -136,4 +136,26 @@ public sealed class CardsTests : IDisposable
         Assert.True(TutorialFlags.IsSet(HintBuilder.kMapPuzzles));
         Assert.False(TutorialFlags.IsSet(HintBuilder.kMapHubs));
     }
+
+    [Theory]
+    [InlineData(1d / 60d)]
+    [InlineData(0.05)]
+    public void The_drag_hint_plays_its_stroke_to_the_end_and_then_stays_hidden_at_any_frame_rate(double frame)
+    {
+        Template.Build(() =>
+        {
+            HintBuilder.ForLevel(Vantor.Orvo.Scenes.Levels.LevelCatalog.ScenePath("home", "first_steps"));
+            return 0;
+        });
+        mGame.Step();
+        var hint = SceneObject.FindAll<PlayerDragTutorial>().Single();
+        hint.Show();
+        mGame.Host.Steps(20, frame);
+        Assert.True(hint.DragCanvasGroup!.Alpha > 0f);
+
+        GameController.Callbacks.InvokeOnPlayerMove();
+        mGame.Host.Steps((int)Math.Ceiling(4d / frame), frame);
+        Assert.False(hint.Animating);
+        Assert.Equal(0f, hint.DragCanvasGroup.Alpha);
+    }
 }
