@@ -35,16 +35,24 @@ public partial class GameController
         }
 
         Loading = true;
-        // The root scene stays: it holds the controller, the interface and the sound.
-        if (Scenes.Count > 1)
+        // A scene that is still coming up would be missed by the unload below and stay beside the new one.
+        yield return Wait.For(() => !Scenes.Busy);
+        // The root scene stays: it holds the controller, the interface and the sound. Every other scene goes, not
+        // only the last: while the map plays its return the level that was left is still loaded beside it, and it
+        // would stay for good under the new level, since the map that was to unload it goes first.
+        var root = SceneObject.Scene;
+        AUnload = null;
+        foreach (var other in Scenes.Loaded.ToArray())
         {
-            var leaving = Scenes.GetAt(Scenes.Count - 1);
+            if (other == root) continue;
             // A level swapped away saves as it is left while it still stands: an unload takes its blocks first, and
             // a thumbnail made after that would picture nothing.
-            if (LevelController.Level is { } level && level.SceneObject.Scene == leaving) level.SaveLevelOnExit();
-            AUnload = Scenes.UnloadAsync(leaving);
-            yield return Wait.For(() => AUnload.IsDone);
+            if (LevelController.Level is { } level && level.SceneObject.Scene == other) level.SaveLevelOnExit();
+            AUnload = Scenes.UnloadAsync(other);
         }
+
+        // Unloads finish in the order they were asked for, so the last one done means all of them are.
+        if (AUnload is { IsDone: false } unload) yield return Wait.For(() => unload.IsDone);
 
         ALoad = Scenes.LoadAsync(scene);
         yield return Wait.For(() => ALoad.IsDone);

@@ -27,4 +27,23 @@ public class FlowTests
         game.Seconds(0.6);
         Assert.Equal(0f, Prompt());
     }
+
+    [Fact]
+    public void A_level_asked_for_while_the_map_plays_its_return_comes_up_alone()
+    {
+        using var game = new MapGame();
+        game.Enter().Solve();
+        game.Press(Key.Escape).Until(() => SelectController.Instance is not null);
+        Assert.True(SelectController.Loading);
+        var left = LevelController.Level!.SceneObject.Scene;
+        var next = game["Bravo"].LinkedLevel!;
+
+        GameController.Instance!.LoadLevel(next);
+        game.Until(() => !GameController.Loading && !Scenes.Busy).Step(3);
+
+        Assert.False(left.IsLoaded);
+        Assert.Null(SelectController.Instance);
+        Assert.Equal(next.linkedScene, Assert.Single(Scenes.Loaded, s => s != GameController.Instance.SceneObject.Scene).Path);
+        Assert.Single(SceneObject.FindAll<LevelController>());
+    }
 }
