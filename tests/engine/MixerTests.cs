@@ -206,6 +206,45 @@ public sealed class MixerTests : AudioTest
         Assert.Equal(first, Render(Source(clip)));
     }
 
+    [Fact]
+    public async Task A_clip_unloaded_while_it_is_made_drops_what_comes_unless_it_is_wanted_again_first()
+    {
+        using var gate = new ManualResetEventSlim();
+        var made = new System.Collections.Concurrent.ConcurrentQueue<WeakReference>();
+        float[] Make()
+        {
+            gate.Wait(TimeSpan.FromSeconds(10));
+            var samples = new float[kRate];
+            made.Enqueue(new WeakReference(samples));
+            return samples;
+        }
+
+        var dropped = AudioClip.Synthesized("left", Make);
+        var kept = AudioClip.Synthesized("back", Make);
+        _ = dropped.Prepare();
+        var keptReady = kept.Prepare();
+        Assert.False(dropped.Unload());
+        Assert.False(kept.Unload());
+        _ = kept.Prepare();
+        gate.Set();
+
+        await keptReady.WaitAsync(TimeSpan.FromSeconds(10));
+        var clock = Stopwatch.StartNew();
+        while (made.Count(w => w.IsAlive) != 1 && clock.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            GC.Collect();
+            Thread.Sleep(1);
+        }
+
+        Assert.Equal(2, made.Count);
+        Assert.Equal(1, made.Count(w => w.IsAlive));
+        Assert.True(kept.IsReady);
+        Assert.False(dropped.IsReady);
+
+        await dropped.Prepare().WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.Equal(3, made.Count);
+    }
+
     float[] Render(AudioSource source)
     {
         source.Play();

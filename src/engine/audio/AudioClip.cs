@@ -8,9 +8,16 @@ namespace Vantor.Engine;
 public sealed class AudioClip
 {
     readonly Func<float[]>? mRecipe;
+
+    // Prepare and Unload come from the main thread while a worker finishes the synthesis: one lock orders them.
+    readonly Lock mLock = new();
     TaskCompletionSource mReady = new(TaskCreationOptions.RunContinuationsAsynchronously);
     float[]? mSamples;
-    int mStarted;
+    bool mStarted;
+
+    // False once the clip is unloaded while its samples are still being made: they are dropped when they come,
+    // unless a play or prepare wants them again before that.
+    bool mWanted;
 
     /// <summary>A clip of the given samples; stereo samples alternate left and right.</summary>
     public AudioClip(string name, float[] samples, int channels = 1, int sampleRate = 48000)
@@ -55,35 +62,65 @@ public sealed class AudioClip
     /// <summary>Starts the synthesis if it has not begun, and returns at once; the task ends when the clip is ready.</summary>
     public Task Prepare()
     {
-        if (mRecipe is not null && Interlocked.Exchange(ref mStarted, 1) == 0) _ = Task.Run(Synthesize);
-        return mReady.Task;
+        if (mRecipe is null) return mReady.Task;
+        lock (mLock)
+        {
+            mWanted = true;
+            if (!mStarted)
+            {
+                mStarted = true;
+                _ = Task.Run(Synthesize);
+            }
+
+            return mReady.Task;
+        }
     }
 
     /// <summary>
     /// Lets go of the samples of a clip made from a recipe, so that a long clip heard no more holds no memory; the
-    /// next play or prepare makes them again from the recipe. A clip of given samples, or one not ready yet, keeps
-    /// what it has and answers false. Meant for a clip that no source plays: a voice still on it falls silent.
+    /// next play or prepare makes them again from the recipe. A clip whose samples are still being made drops them
+    /// when they come, unless it is played or prepared again first. Answers whether samples were let go now: a clip
+    /// of given samples keeps them, and one still being made has none yet. Meant for a clip that no source plays:
+    /// a voice still on it falls silent.
     /// </summary>
     public bool Unload()
     {
-        if (mRecipe is null || Samples is null) return false;
-        mReady = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        Volatile.Write(ref mSamples, null);
-        Volatile.Write(ref mStarted, 0);
-        return true;
+        if (mRecipe is null) return false;
+        lock (mLock)
+        {
+            mWanted = false;
+            if (Samples is null) return false;
+            mReady = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            Volatile.Write(ref mSamples, null);
+            mStarted = false;
+            return true;
+        }
     }
 
     void Synthesize()
     {
+        float[] samples;
         try
         {
-            Publish(mRecipe!());
+            samples = mRecipe!();
         }
         catch (Exception e)
         {
             // A broken recipe leaves an empty clip: its voices end at once instead of waiting for ever.
             Log.Exception(e, $"Synthesising clip {Name}");
-            Publish([]);
+            samples = [];
+        }
+
+        lock (mLock)
+        {
+            if (mWanted)
+            {
+                Publish(samples);
+                return;
+            }
+
+            // Unloaded while it was made: nothing keeps the samples, and the next prepare makes them again.
+            mStarted = false;
         }
     }
 

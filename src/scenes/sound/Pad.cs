@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Vantor.Orvo.Scenes.Sounds;
@@ -42,33 +41,49 @@ public static class Pad
         var attackFrames = (int)(attack * rate);
         var releaseFrames = release * rate;
         var total = (int)(frames + (long)releaseFrames);
-        var buffer = ArrayPool<float>.Shared.Rent(total);
-        var voice = buffer.AsSpan(0, total);
-        var table = sWarm;
         var step = hz * kTableSize / rate;
         var position = phase * (double)kTableSize;
-        for (var i = 0; i < total; i++)
+        var block = NoteBlocks.Rent();
+        for (var from = 0; from < total; from += NoteBlocks.kFrames)
+        {
+            var part = NoteBlocks.Part(block, from, total);
+            position = Oscillate(part, step, position);
+            Shape(part, from, total, level, attackFrames, (int)frames, releaseFrames);
+            tape.Add(start + from, part, pan);
+        }
+
+        NoteBlocks.Return(block);
+    }
+
+    /// <summary>Fills the block with the waveform from a place in its table; returns the place where the block ends.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static double Oscillate(Span<float> block, double step, double position)
+    {
+        var table = sWarm;
+        for (var i = 0; i < block.Length; i++)
         {
             var at = (int)position;
             var t = (float)(position - at);
             var a = table[at];
-            voice[i] = a + (table[(at + 1) & (kTableSize - 1)] - a) * t;
+            block[i] = a + (table[(at + 1) & (kTableSize - 1)] - a) * t;
             position += step;
             if (position >= kTableSize) position -= kTableSize;
         }
 
-        Shape(voice, level, attackFrames, (int)frames, releaseFrames);
-        tape.Add(start, voice, pan);
-        ArrayPool<float>.Shared.Return(buffer);
+        return position;
     }
 
-    /// <summary>The level, with the rise and fall touched only where they are.</summary>
+    /// <summary>
+    /// The level, with the rise and fall touched only where they are, on the block that begins at frame
+    /// <paramref name="from"/> of a voice of <paramref name="total"/> frames.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void Shape(Span<float> voice, float level, int attackFrames, int sustainEnd, double releaseFrames)
+    static void Shape(Span<float> block, int from, int total, float level, int attackFrames, int sustainEnd, double releaseFrames)
     {
-        for (var i = 0; i < voice.Length; i++) voice[i] *= level;
-        for (var i = 0; i < Math.Min(attackFrames, voice.Length); i++) voice[i] *= Envelope.Rise(i, attackFrames);
-        for (var i = Math.Max(sustainEnd, 0); i < voice.Length; i++) voice[i] *= Envelope.Fall(i - sustainEnd, releaseFrames, voice.Length - sustainEnd);
+        var end = from + block.Length;
+        for (var i = 0; i < block.Length; i++) block[i] *= level;
+        for (var i = from; i < Math.Min(attackFrames, end); i++) block[i - from] *= Envelope.Rise(i, attackFrames);
+        for (var i = Math.Max(sustainEnd, from); i < end; i++) block[i - from] *= Envelope.Fall(i - sustainEnd, releaseFrames, total - sustainEnd);
     }
 
     /// <summary>One period of harmonics 1..n at levels 1/k^slope, scaled to a peak of one.</summary>

@@ -29,45 +29,85 @@ public static class Partials
         var frames = (int)(decay * rate * -Math.Log(kSilence));
         var holdFrames = double.IsInfinity(hold) ? int.MaxValue : (int)(hold * rate);
         if (holdFrames != int.MaxValue) frames = Math.Min(frames, holdFrames + (int)(release * rate));
-        var note = System.Buffers.ArrayPool<float>.Shared.Rent(frames);
-        var span = note.AsSpan(0, frames);
-        span.Clear();
+        Span<Phasor> phasors = spectrum.Count <= kStackPartials ? stackalloc Phasor[spectrum.Count] : new Phasor[spectrum.Count];
+        var count = 0;
         foreach (var partial in spectrum)
         {
             var f = hz * partial.Ratio;
             if (f >= kCeilingHz || f >= rate * 0.45) continue;
-            Add(span, f / rate, level * partial.Level * Taper(f), decay * rate / partial.DecayScale);
+            phasors[count++] = Phasor.Of(f / rate, level * partial.Level * Taper(f), decay * rate / partial.DecayScale, frames);
         }
 
-        Shape(span, Math.Max(1, (int)(attack * rate)), holdFrames, release * rate);
-        tape.Add(start, span, pan);
-        System.Buffers.ArrayPool<float>.Shared.Return(note);
+        var attackFrames = Math.Max(1, (int)(attack * rate));
+        var block = NoteBlocks.Rent();
+        for (var from = 0; from < frames; from += NoteBlocks.kFrames)
+        {
+            var part = NoteBlocks.Part(block, from, frames);
+            part.Clear();
+            for (var p = 0; p < count; p++) phasors[p].Add(part, from);
+            Shape(part, from, frames, attackFrames, holdFrames, release * rate);
+            tape.Add(start + from, part, pan);
+        }
+
+        NoteBlocks.Return(block);
     }
+
+    /// <summary>A spectrum this long keeps its partials on the stack.</summary>
+    const int kStackPartials = 32;
 
     /// <summary>Partials nearing the ceiling fade out instead of vanishing at it.</summary>
     static float Taper(double hz) => hz < kCeilingHz / 2 ? 1f : (float)(2 - 2 * hz / kCeilingHz);
 
-    /// <summary>Adds one decaying sine, of <paramref name="cycles"/> per frame, until it has fallen to silence.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void Add(Span<float> note, double cycles, float level, double decayFrames)
+    /// <summary>
+    /// One decaying sine, of a number of cycles per frame, from the note's first frame until it has fallen to silence.
+    /// It is added a block at a time, and carries its phase from one block to the next.
+    /// </summary>
+    struct Phasor
     {
-        var shrink = Math.Exp(-1.0 / decayFrames);
-        var w = 2 * Math.PI * cycles;
-        var (stepRe, stepIm) = (shrink * Math.Cos(w), shrink * Math.Sin(w));
-        var frames = (int)Math.Min(note.Length, decayFrames * -Math.Log(kSilence));
-        // Starting in sine phase: the wave rises from zero, with no half-wave offset to thump at the onset.
-        double re = level, im = 0;
-        for (var i = 0; i < frames; i++)
+        double mRe;
+        double mIm;
+        double mStepRe;
+        double mStepIm;
+        int mFrames;
+
+        public static Phasor Of(double cycles, float level, double decayFrames, int noteFrames)
         {
-            note[i] += (float)im;
-            (re, im) = (re * stepRe - im * stepIm, re * stepIm + im * stepRe);
+            var shrink = Math.Exp(-1.0 / decayFrames);
+            var w = 2 * Math.PI * cycles;
+            // Starting in sine phase: the wave rises from zero, with no half-wave offset to thump at the onset.
+            return new Phasor
+            {
+                mRe = level,
+                mStepRe = shrink * Math.Cos(w),
+                mStepIm = shrink * Math.Sin(w),
+                mFrames = (int)Math.Min(noteFrames, decayFrames * -Math.Log(kSilence)),
+            };
+        }
+
+        /// <summary>Adds the frames from <paramref name="from"/> on into the block.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public void Add(Span<float> block, int from)
+        {
+            var frames = Math.Min(block.Length, mFrames - from);
+            var (re, im, stepRe, stepIm) = (mRe, mIm, mStepRe, mStepIm);
+            for (var i = 0; i < frames; i++)
+            {
+                block[i] += (float)im;
+                (re, im) = (re * stepRe - im * stepIm, re * stepIm + im * stepRe);
+            }
+
+            (mRe, mIm) = (re, im);
         }
     }
 
-    /// <summary>The attack's rise, and the damping after the hold; only the frames they touch are visited.</summary>
-    static void Shape(Span<float> note, int attackFrames, int holdFrames, double releaseFrames)
+    /// <summary>
+    /// The attack's rise, and the damping after the hold, on the block that begins at frame <paramref name="from"/>
+    /// of a note of <paramref name="frames"/>; only the frames they touch are visited.
+    /// </summary>
+    static void Shape(Span<float> block, int from, int frames, int attackFrames, int holdFrames, double releaseFrames)
     {
-        for (var i = 0; i < Math.Min(attackFrames, note.Length); i++) note[i] *= Envelope.Rise(i, attackFrames);
-        for (var i = Math.Max(holdFrames, 0); i < note.Length; i++) note[i] *= Envelope.Fall(i - holdFrames, releaseFrames, note.Length - holdFrames);
+        var end = from + block.Length;
+        for (var i = from; i < Math.Min(attackFrames, end); i++) block[i - from] *= Envelope.Rise(i, attackFrames);
+        for (var i = Math.Max(holdFrames, from); i < end; i++) block[i - from] *= Envelope.Fall(i - holdFrames, releaseFrames, frames - holdFrames);
     }
 }

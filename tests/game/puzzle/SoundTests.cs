@@ -74,6 +74,23 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void A_theme_left_in_the_pause_before_its_rise_stops_at_once_and_one_that_is_heard_fades()
+    {
+        using var game = WithSounds(kOpen, () => AudioManager.GetSound(SoundRegistry.kOtherTheme)!.Play());
+        var theme = AudioManager.GetSound(SoundRegistry.kTheme)!;
+        var other = AudioManager.GetSound(SoundRegistry.kOtherTheme)!;
+        game.Step(60);
+        Assert.Equal(0f, theme.Source!.Volume);
+
+        theme.FadeOut(5f);
+        other.FadeOut(5f);
+        game.Step();
+        Assert.False(theme.Source.IsPlaying);
+        Assert.True(other.Source!.IsPlaying);
+        Assert.InRange(other.Source.Volume, 0.1f, 1f);
+    }
+
+    [Fact]
     public void Without_a_registry_each_sound_is_missed_once_however_many_pieces_come_and_go()
     {
         var warnings = new List<string>();

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Vantor.Engine;
 
 namespace Vantor.Orvo.Integration.Local;
@@ -7,9 +6,15 @@ namespace Vantor.Orvo.Integration.Local;
 /// Runs the local service's disk work on one worker, in the order asked, and hands each answer back to the main
 /// thread on a frame after the one that asked, as an online service would. The frame never waits for the disk.
 /// </summary>
+/// <remarks>
+/// The answers wait in a plain queue under a lock rather than a concurrent queue: looking at the next answer before
+/// taking it pins a concurrent queue's segment, and every answer taken from it stays referenced with all it holds
+/// (an upload's picture of the screen, the archive's bytes) until the segment fills.
+/// </remarks>
 public sealed class AnswerPump
 {
-    readonly ConcurrentQueue<(long Frame, Action Answer)> mReady = new();
+    readonly Queue<(long Frame, Action Answer)> mReady = new();
+    readonly Lock mReadyLock = new();
     readonly Lock mChainLock = new();
     Task mChain = Task.CompletedTask;
     int mPending;
@@ -28,7 +33,7 @@ public sealed class AnswerPump
             mChain = mChain.ContinueWith(_ =>
             {
                 var result = work();
-                mReady.Enqueue((asked, () => answer(result)));
+                Enqueue(asked, () => answer(result));
             }, TaskScheduler.Default);
         }
     }
@@ -38,18 +43,33 @@ public sealed class AnswerPump
     {
         Interlocked.Increment(ref mPending);
         EnsureDriver();
-        mReady.Enqueue((Time.FrameCount, answer));
+        Enqueue(Time.FrameCount, answer);
     }
 
     /// <summary>Gives every answer that is due; called once a frame.</summary>
     public void Deliver()
     {
-        var count = mReady.Count;
-        for (var i = 0; i < count && mReady.TryPeek(out var next) && next.Frame < Time.FrameCount; i++)
+        // An answer asked for while these are given carries this frame's number, and so waits for the next.
+        while (TakeDue() is { } answer)
         {
-            mReady.TryDequeue(out _);
             Interlocked.Decrement(ref mPending);
-            next.Answer();
+            answer();
+        }
+    }
+
+    void Enqueue(long frame, Action answer)
+    {
+        lock (mReadyLock) mReady.Enqueue((frame, answer));
+    }
+
+    /// <summary>The next answer if it was asked for before this frame; taken out of the queue, which keeps no reference to it.</summary>
+    Action? TakeDue()
+    {
+        lock (mReadyLock)
+        {
+            if (!mReady.TryPeek(out var next) || next.Frame >= Time.FrameCount) return null;
+            mReady.Dequeue();
+            return next.Answer;
         }
     }
 

@@ -90,6 +90,16 @@ public sealed class Sound
         // A fade-out under way that ends as soon is left to run: a fade-out begun afresh at each of several levels
         // entered in a row would push its end back every time, and a theme left behind would never stop.
         if (_volumeSequence is { IsActive: true } && _fadeOutEnds <= Time.Elapsed + duration) return;
+        if (Source is { IsPlaying: true, Volume: <= 0f })
+        {
+            // Not heard yet, as a theme still in the pause before its rise: nothing to fade, and a fade of silence
+            // would hold the theme's samples for its whole length. It stops now.
+            _volumeSequence?.Kill();
+            _fadeOutEnds = double.PositiveInfinity;
+            Stop();
+            return;
+        }
+
         if (!NewFade(out var source)) return;
         _fadeOutEnds = Time.Elapsed + duration;
         _volumeSequence!.Append(Fade(source, 0f, duration)).AppendCallback(() =>
