@@ -3,8 +3,10 @@ using Orvo.Tests.LevelSelect;
 using Vantor.Engine;
 using Vantor.Engine.UI;
 using Vantor.Orvo.Level;
+using Vantor.Orvo.LevelSelect;
 using Vantor.Orvo.Localization;
 using Vantor.Orvo.Menus;
+using Vantor.Orvo.Scenes.Credits;
 using Vantor.Orvo.Scenes.Interface;
 
 namespace Orvo.Tests.Menus;
@@ -59,6 +61,35 @@ public sealed class GameMenuTests : IDisposable
         Assert.Null(Menu.CurrentScreen);
         mGame.Seconds(GameMenu.kFadeTime + 0.05);
         Assert.Equal(0f, Menu.MenuGroup.Alpha);
+    }
+
+    [Fact]
+    public void The_menu_does_not_open_while_the_map_hands_over_to_a_level()
+    {
+        mGame.Settle();
+        Press(Key.Return);
+        Assert.True(SelectController.Loading);
+        Assert.Null(LevelController.Level);
+        Press(Key.Escape);
+        Assert.False(GameMenu.IsOpen);
+    }
+
+    [Fact]
+    public void Credits_chosen_again_before_they_come_roll_once_and_hand_back_one_map()
+    {
+        CreditsScene.Register();
+        mGame.Settle();
+        Press(Key.Escape);
+        mGame.Seconds(GameMenu.kFadeTime + 0.05);
+        Main.CreditsItem!.Activate();
+        mGame.Step();
+        Main.CreditsItem.Activate();
+        mGame.Until(() => Scenes.Find(CreditsScene.kPath) is not null && !Scenes.Busy).Step(3);
+
+        Assert.Single(Scenes.Loaded, s => s.Path == CreditsScene.kPath);
+        Press(Key.Escape);
+        mGame.Until(() => Scenes.Find(CreditsScene.kPath) is null && SelectController.Instance is not null && !Scenes.Busy, 60d);
+        Assert.Single(Scenes.Loaded, s => s.Path == GameController.LevelSelectLevelPath);
     }
 
     [Fact]

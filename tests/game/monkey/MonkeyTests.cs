@@ -2,6 +2,7 @@ using Vantor.Console;
 using Vantor.Engine;
 using Vantor.Orvo.Level;
 using Vantor.Orvo.LevelSelect;
+using Vantor.Orvo.Menus;
 
 namespace Orvo.Tests.Monkeys;
 
@@ -66,13 +67,18 @@ public class MonkeyTests
         Assert.True(bad.Count == 0, $"Logged in {run}:\n" + string.Join("\n", bad.Select(e => $"{e.Level}: {e.Text}\n{e.StackTrace}")));
     }
 
-    /// <summary>Escape leaves a level, a menu or the credits; a few presses always reach the map.</summary>
+    /// <summary>
+    /// Escape leaves a level, a menu or the credits; a few presses always reach the map with its menu closed (the
+    /// credits hand back with the menu open).
+    /// </summary>
     static void BackToTheMap(WholeGame game)
     {
         game.Dismiss();
-        for (var i = 0; i < 5 && !(SelectController.Instance is not null && LevelController.Level is null); i++) game.Press(Key.Escape).Settle();
+        for (var i = 0; i < 5 && !(SelectController.Instance is not null && LevelController.Level is null && !GameMenu.IsOpen); i++) game.Press(Key.Escape).Settle();
         Assert.NotNull(SelectController.Instance);
         Assert.Null(LevelController.Level);
+        Assert.False(GameMenu.IsOpen);
+        Assert.Single(Scenes.Loaded, s => s.Path == GameController.LevelSelectLevelPath);
     }
 
     /// <summary>A new player may see a single hub, so any of the map's keys that moves the selection will do.</summary>

@@ -24,7 +24,12 @@ public partial class GameMenu
     /// <summary>No credits roll and no ending runs: the menu has no business over either.</summary>
     static bool NoCredits => GameCredits.Instance is null && !SelectController.EndingStarted;
 
-    bool MayOpen => IsToggleable && GameController.Instance?.Priority.GetPrioritized(this, MENU_TYPE) == true && LevelController.Level is null;
+    /// <summary>
+    /// Not while the map hands over to a level or back: in the half second before an entered level loads no level is
+    /// there yet, and credits chosen from a menu opened then would roll over the level coming up, which in turn
+    /// would bring a second map up beside the credits' own.
+    /// </summary>
+    bool MayOpen => IsToggleable && GameController.Instance?.Priority.GetPrioritized(this, MENU_TYPE) == true && LevelController.Level is null && !SelectController.Loading;
 
     protected override void OnUpdate()
     {

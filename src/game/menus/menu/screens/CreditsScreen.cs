@@ -19,13 +19,18 @@ public class CreditsScreen : GameMenuScreen
 
     public override void OnMenuClose() { }
 
+    Routine? mHandOver;
+
     public override void Select(bool skip, bool swing)
     {
         base.Select(skip, swing: true);
+        // The roll is on its way: a second press in the moment before it comes would load a second credits scene
+        // beside it, and the map that each of them hands back to.
+        if (mHandOver is { IsRunning: true }) return;
         // Who has seen the ending gets its roll again; until then the shorter one of the menu.
         var mode = SerializationManager.SaveState?.CreditsBeenShown == true ? GameCredits.CreditsMode.Ending : GameCredits.CreditsMode.Menu;
         GameCredits.Mode = mode;
-        StartRoutine(HandOver(mode));
+        mHandOver = StartRoutine(HandOver(mode));
     }
 
     System.Collections.IEnumerator HandOver(GameCredits.CreditsMode mode)
