@@ -187,7 +187,7 @@ public sealed class ServicesScreenTests : IDisposable
     }
 
     [Fact]
-    public void In_a_short_window_the_keys_step_the_achievements_a_row_at_a_time_down_to_the_last()
+    public void A_wide_and_low_window_shows_every_achievement_at_once_and_the_keys_leave_the_list_where_it_is()
     {
         OpenServices(1920, 540);
         var list = SceneObject.FindFirst<LocalServiceViews>()!.AchievementsList!;
@@ -197,15 +197,9 @@ public sealed class ServicesScreenTests : IDisposable
         Press(Key.Return);
         Assert.True(ServiceViews.IsOpen);
         mGame.Step();
-        var hidden = list.Content!.CanvasRect.Height - list.Viewport!.CanvasRect.Height;
-        Assert.True(hidden > list.ScrollSensitivity, "The window is too short for every achievement.");
 
-        Press(Key.DownArrow);
-        Assert.Equal(list.ScrollSensitivity, list.Content.AnchoredPosition.Y, 3);
+        Assert.True(list.Content!.CanvasRect.Height <= list.Viewport!.CanvasRect.Height, "Some achievements lie outside the list.");
         for (var i = 0; i < Achievement.Achievements.Count; i++) Press(Key.DownArrow);
-        Assert.True(list.IsAtBottom);
-        Assert.Equal(hidden, list.Content.AnchoredPosition.Y, 3);
-        Press(Key.UpArrow);
-        Assert.Equal(hidden - list.ScrollSensitivity, list.Content.AnchoredPosition.Y, 3);
+        Assert.Equal(0f, list.Content.AnchoredPosition.Y, 3);
     }
 }
