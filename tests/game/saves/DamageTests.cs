@@ -60,6 +60,21 @@ public sealed class DamageTests : SaveTest
     }
 
     [Fact]
+    public void An_archive_damaged_behind_the_running_game_is_found_damaged_when_it_is_next_read()
+    {
+        State.PlayTime = 100f;
+        Assert.True(SerializationManager.SaveSaveState());
+        State.PlayTime = 200f;
+        Assert.True(SerializationManager.SaveSaveState());
+        var damaged = Damage(Bytes(Archive)!, "flipped");
+        Put(Archive, damaged);
+
+        Assert.True(SerializationManager.LoadSaveState());
+        Assert.Equal(100f, State.PlayTime);
+        Assert.Equal(damaged, Bytes(Archive + SlotStore.kDamagedExtension));
+    }
+
+    [Fact]
     public void With_no_sound_backup_the_game_goes_on_from_a_fresh_state_and_both_copies_stay()
     {
         State.PlayTime = 100f;

@@ -35,6 +35,9 @@ public sealed class ArchiveImage
         return null;
     }
 
+    /// <summary>An archive this game has just written, of entries it knows: nothing in it needs reading back.</summary>
+    public static ArchiveImage Written(byte[] bytes, List<ArchiveEntry> entries) => new(bytes, entries);
+
     /// <summary>Reads every entry; any damage raises <see cref="InvalidDataException"/>.</summary>
     public static ArchiveImage Parse(byte[] bytes)
     {

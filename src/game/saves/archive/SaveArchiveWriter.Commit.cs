@@ -27,13 +27,18 @@ public sealed partial class SaveArchiveWriter
         if (_image is null)
         {
             if (!files.DirectoryExists(pathCommitedSaveData)) files.CreateDirectory(pathCommitedSaveData);
-            SaveFiles.Replace(slot, ArchiveImage.Compose(WholeWorkingFolder()));
+            var all = WholeWorkingFolder();
+            var first = ArchiveImage.Compose(all);
+            SaveFiles.Replace(slot, first);
+            SlotStore.Know(ArchiveImage.Written(first, all));
             return;
         }
 
         // A backup taken from a damaged archive would be no backup; one read from the backup is there already.
         if (!_image.FromBackup) Backup(_image.Archive.Bytes);
-        SaveFiles.Replace(slot, Repacked(_image.Archive));
+        var (bytes, entries) = Repacked(_image.Archive);
+        SaveFiles.Replace(slot, bytes);
+        SlotStore.Know(ArchiveImage.Written(bytes, entries));
     }
 
     static void Backup(byte[] archive)
@@ -53,7 +58,7 @@ public sealed partial class SaveArchiveWriter
     /// The entries that the writer did not choose, in their order, then the chosen ones, last extracted first; every
     /// copy of a chosen name goes, and a chosen entry whose file is gone stays gone.
     /// </summary>
-    byte[] Repacked(ArchiveImage archive)
+    (byte[] Bytes, List<ArchiveEntry> Entries) Repacked(ArchiveImage archive)
     {
         var chosen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var (name, _) in _compressionCallstack) chosen.Add(name);
@@ -63,7 +68,8 @@ public sealed partial class SaveArchiveWriter
             if (SaveFiles.Current.FileExists(action.Path)) written.Add(new ArchiveEntry(action.Name, SaveFiles.Current.ReadAllBytes(action.Path), DateTimeOffset.Now));
         }
 
-        return archive.Updated(chosen, written);
+        var entries = archive.Entries.Where(e => !chosen.Contains(e.Name)).Concat(written).ToList();
+        return (archive.Updated(chosen, written), entries);
     }
 
     /// <summary>Every file of the temporary slot folder, named by its path relative to it, in name order.</summary>

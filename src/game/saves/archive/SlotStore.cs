@@ -19,6 +19,16 @@ public static class SlotStore
     /// <summary>How many damaged archives are kept side by side before the last name is reused.</summary>
     public const int kMaxDamagedCopies = 9;
 
+    // The archive read or written last, known to be sound: one return from a level reads the archive its exit save
+    // has just written three times over, and each reading would unpack it whole again.
+    static ArchiveImage? sKnown;
+
+    [OnEngineStart]
+    static void Restart() => sKnown = null;
+
+    /// <summary>An archive just written: the next reading of these same bytes takes it as it is.</summary>
+    public static void Know(ArchiveImage archive) => sKnown = archive;
+
     /// <summary>The sound archive to go on from, or null for a fresh start.</summary>
     public static SlotImage? Open()
     {
@@ -52,7 +62,7 @@ public static class SlotStore
 
     /// <summary>
     /// Reads and checks an archive: every entry must read to its end and "save.txt", the record that the whole game
-    /// stands on, must be a save state.
+    /// stands on, must be a save state. Bytes that are the known archive's, to the last one, are that archive.
     /// </summary>
     static bool TryRead(string path, out ArchiveImage image, out string why)
     {
@@ -60,9 +70,17 @@ public static class SlotStore
         why = string.Empty;
         try
         {
-            image = ArchiveImage.Parse(SaveFiles.Current.ReadAllBytes(path));
+            var bytes = SaveFiles.Current.ReadAllBytes(path);
+            if (sKnown is { } known && known.Bytes.AsSpan().SequenceEqual(bytes))
+            {
+                image = known;
+                return true;
+            }
+
+            image = ArchiveImage.Parse(bytes);
             var state = image.Find(SaveStateSerializer.kEntryName);
             if (state is { } entry) SaveState.Deserialize(SaveFiles.Decode(entry.Data));
+            sKnown = image;
             return true;
         }
         catch (Exception e) when (e is InvalidDataException or FormatException or System.Text.DecoderFallbackException or System.Text.Json.JsonException)
