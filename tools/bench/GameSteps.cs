@@ -29,6 +29,18 @@ static class GameSteps
 
     public static IEnumerable<object?> ToMap(WindowRun run) => run.Until(() => MapReady);
 
+    /// <summary>
+    /// Enters the level from its puzzle on the map, as a player does: the map frames the puzzle, the level comes up
+    /// beside it and its picture fades in over the map. Then waits as <see cref="Enter"/> does.
+    /// </summary>
+    public static IEnumerable<object?> EnterFromMap(WindowRun run, LevelMeta level)
+    {
+        var map = SelectController.Instance ?? throw new InvalidOperationException("The map is not up.");
+        map.LoadPuzzle(map.AllPuzzles.First(p => p.LinkedLevel == level));
+        foreach (var step in run.Until(() => LevelReady)) yield return step;
+        foreach (var step in run.ForSeconds(1.5)) yield return step;
+    }
+
     /// <summary>Swaps to the level and waits until it stands alone and its entrance has played.</summary>
     public static IEnumerable<object?> Enter(WindowRun run, LevelMeta level)
     {

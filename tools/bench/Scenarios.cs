@@ -96,13 +96,16 @@ static class Scenarios
         Report.Value("game.peak_mib", Report.PeakMemoryMiB());
     }
 
-    /// <summary>Leaves the largest level for the map with a long undo history: the save and the hand-over.</summary>
+    /// <summary>
+    /// Leaves the largest level for the map with a long undo history: the save and the hand-over. The level is
+    /// entered from the map, the only way a player has into one.
+    /// </summary>
     public static void Leave(string data, string scenePath) => WindowRun.Run(data, 0, GameSteps.Start, run => LeaveScript(run, scenePath));
 
     static IEnumerable<object?> LeaveScript(WindowRun run, string scenePath)
     {
         foreach (var step in GameSteps.ToMap(run)) yield return step;
-        foreach (var step in GameSteps.Enter(run, GameSteps.Level(scenePath))) yield return step;
+        foreach (var step in GameSteps.EnterFromMap(run, GameSteps.Level(scenePath))) yield return step;
         var level = LevelController.Level!;
 
         // Identical snapshots of the level as it stands: as many entries to write as a long session leaves.
