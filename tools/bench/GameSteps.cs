@@ -37,15 +37,16 @@ static class GameSteps
     {
         var map = SelectController.Instance ?? throw new InvalidOperationException("The map is not up.");
         map.LoadPuzzle(map.AllPuzzles.First(p => p.LinkedLevel == level));
-        foreach (var step in run.Until(() => LevelReady)) yield return step;
-        foreach (var step in run.ForSeconds(1.5)) yield return step;
+        return Entered(run);
     }
 
     /// <summary>Swaps to the level and waits until it stands alone and its entrance has played.</summary>
     public static IEnumerable<object?> Enter(WindowRun run, LevelMeta level)
     {
         Game.LoadLevel(level);
-        foreach (var step in run.Until(() => LevelReady)) yield return step;
-        foreach (var step in run.ForSeconds(1.5)) yield return step;
+        return Entered(run);
     }
+
+    /// <summary>Until the level stands alone, then while its entrance plays.</summary>
+    static IEnumerable<object?> Entered(WindowRun run) => run.Until(() => LevelReady).Concat(run.ForSeconds(1.5));
 }

@@ -23,10 +23,10 @@ public static class UndoEntryTexts
     /// <summary>The entry as the history file holds it: snapped to the lattice, one JSON object.</summary>
     public static byte[] Of(LevelUndoList.UndoEntry entry)
     {
-        if (entry.positions is null) return Make(entry);
-        if (sKept.TryGetValue(entry.positions, out var kept)) return Same(kept.Entry, entry) ? kept.Text : Make(entry);
-        var text = Make(entry);
-        sKept.Add(entry.positions, new Kept(entry, text));
+        if (TryKept(entry, out var kept)) return kept;
+        var text = UndoPackage.EntryText(Lattice.Snap(entry.ToSerializable()));
+        // Only the first entry made of these lists keeps its text: a copy under another move number is made afresh.
+        if (entry.positions is not null) sKept.TryAdd(entry.positions, new Kept(entry, text));
         return text;
     }
 
@@ -39,9 +39,15 @@ public static class UndoEntryTexts
         for (var node = history.Last; node is not null && !Has(node.Value); node = node.Previous) Of(node.Value);
     }
 
-    static bool Has(LevelUndoList.UndoEntry entry) => entry.positions is not null && sKept.TryGetValue(entry.positions, out var kept) && Same(kept.Entry, entry);
+    static bool Has(LevelUndoList.UndoEntry entry) => TryKept(entry, out _);
 
-    static byte[] Make(LevelUndoList.UndoEntry entry) => JsonText.WriteBytes(w => UndoPackage.WriteEntry(w, Lattice.Snap(entry.ToSerializable())));
+    static bool TryKept(LevelUndoList.UndoEntry entry, out byte[] text)
+    {
+        text = [];
+        if (entry.positions is null || !sKept.TryGetValue(entry.positions, out var kept) || !Same(kept.Entry, entry)) return false;
+        text = kept.Text;
+        return true;
+    }
 
     static bool Same(LevelUndoList.UndoEntry a, LevelUndoList.UndoEntry b) =>
         a.isResetEntry == b.isResetEntry && a.selected == b.selected && a.moveNumber == b.moveNumber && a.levelRotation == b.levelRotation

@@ -6,32 +6,31 @@ namespace Vantor.Orvo.Serialization.Packages;
 
 public sealed partial class UndoPackage
 {
-    protected override string ToJson() => JsonText.Write(w =>
-    {
-        w.WriteStartObject();
-        WriteColorTable(w, colorInteger);
-        JsonText.WriteList(w, nameof(states), states, WriteEntry);
-        w.WritePropertyName(nameof(restartState));
-        WriteEntry(w, restartState);
-        w.WriteNumber(nameof(moves), moves);
-        w.WriteEndObject();
-    });
+    protected override string ToJson() =>
+        SaveFiles.kEncoding.GetString(WriteFile(colorInteger, states?.Select(EntryText), EntryText(restartState), moves));
 
     /// <summary>
     /// The file of the live history, byte for byte what <see cref="Populate"/> and <see cref="PackageBase{T}.Serialize"/>
     /// give, joined from the entries' kept texts.
     /// </summary>
-    public static byte[] LiveText() => JsonText.WriteBytes(w =>
+    public static byte[] LiveText() => WriteFile(
+        LevelUndoList.colorInteger.Select(p => new KeyValuePair<ColorWrapper, int>(p.Key, p.Value)),
+        LevelUndoList.States.Select(UndoEntryTexts.Of),
+        UndoEntryTexts.Of(LevelUndoList.RestartState),
+        LevelUndoList.Moves);
+
+    /// <summary>One entry as the file holds it.</summary>
+    public static byte[] EntryText(UndoEntrySerializable e) => JsonText.WriteBytes(w => WriteEntry(w, e));
+
+    /// <summary>The file's one layout, from the texts of its entries: no states at all are written as null.</summary>
+    static byte[] WriteFile(IEnumerable<KeyValuePair<ColorWrapper, int>> table, IEnumerable<byte[]>? states, byte[] restart, int moves) => JsonText.WriteBytes(w =>
     {
         w.WriteStartObject();
-        WriteColorTable(w, LevelUndoList.colorInteger.Select(p => new KeyValuePair<ColorWrapper, int>(p.Key, p.Value)));
-        w.WritePropertyName(nameof(states));
-        w.WriteStartArray();
-        foreach (var entry in LevelUndoList.States) w.WriteRawValue(UndoEntryTexts.Of(entry), skipInputValidation: true);
-        w.WriteEndArray();
+        WriteColorTable(w, table);
+        JsonText.WriteList(w, nameof(states), states, (w, text) => w.WriteRawValue(text, skipInputValidation: true));
         w.WritePropertyName(nameof(restartState));
-        w.WriteRawValue(UndoEntryTexts.Of(LevelUndoList.RestartState), skipInputValidation: true);
-        w.WriteNumber(nameof(moves), LevelUndoList.Moves);
+        w.WriteRawValue(restart, skipInputValidation: true);
+        w.WriteNumber(nameof(moves), moves);
         w.WriteEndObject();
     });
 
